@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Glasswing.Engine;
+
+/// <summary>Red, green, blue and alpha, each from 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1f)
+{
+    public static Color White => new(1f, 1f, 1f);
+    public static Color Black => new(0f, 0f, 0f);
+    public static Color Clear => default;
+
+    public static Color FromBytes(int r, int g, int b, int a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+
+    /// <summary>Reads <c>#rrggbb</c> or <c>#rrggbbaa</c>.</summary>
+    public static Color Hex(ReadOnlySpan<char> text) =>
+        TryHex(text, out Color color) ? color : throw new FormatException($"'{text}' is not a #rrggbb or #rrggbbaa colour");
+
+    public static bool TryHex(ReadOnlySpan<char> text, out Color color)
+    {
+        color = default;
+        if (text is not ['#', ..] || text.Length is not (7 or 9) || !uint.TryParse(text[1..], NumberStyles.HexNumber, null, out uint bits))
+            return false;
+        if (text.Length == 7)
+            bits = (bits << 8) | 0xFF;
+        color = FromBytes((byte)(bits >> 24), (byte)(bits >> 16), (byte)(bits >> 8), (byte)bits);
+        return true;
+    }
+
+    public static Color Lerp(Color from, Color to, float t) =>
+        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+
+    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>The colour as a vertex carries it. Without alpha it only adds light, so both blends share one batch.</summary>
+    public Color Premultiplied(bool additive = false) => new(R * A, G * A, B * A, additive ? 0f : A);
+}

@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+
+namespace Glasswing.Engine;
+
+/// <summary>A picture of the scene as batches of textured triangles, which is all that a host needs to show it.</summary>
+public sealed class DrawList
+{
+    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
+
+    private readonly List<Vertex> vertices = [];
+    private readonly List<int> indices = [];
+    private readonly List<Batch> batches = [];
+    private readonly RenderQueue queue = new();
+    private Matrix3x2 view;
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
+    public IReadOnlyList<Batch> Batches => batches;
+
+    public Color Background { get; private set; }
+
+    /// <summary>The part of the world that is on screen.</summary>
+    public Rect Visible { get; private set; }
+
+    /// <summary>Screen pixels to a world unit.</summary>
+    public float Zoom { get; private set; }
+
+    /// <summary>Confines what is drawn next, in pixels from the top left of the window.</summary>
+    public Rect? Clip { get; set; }
+
+    /// <summary>Draws the scene as it stands, in place of the last picture.</summary>
+    public void Capture()
+    {
+        Atlas.BeginPicture();
+        vertices.Clear();
+        indices.Clear();
+        batches.Clear();
+        Background = Camera.Main?.Background ?? Color.Black;
+
+        var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
+        LookAt(Camera.Main?.View ?? screen);
+        foreach (Renderer renderer in queue.Sorted(Visible))
+        {
+            if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
+                LookAt(screen);
+            Clip = null;
+            renderer.DrawGuarded(this);
+        }
+    }
+
+    /// <summary>A world point in pixels from the top left of the window.</summary>
+    public Vector2 ToPixels(Vector2 world) => Vector2.Transform(world, view);
+
+    /// <summary>Draws a sprite. <paramref name="placement"/> takes its pixels, from its middle with y up, to the world.</summary>
+    /// <param name="flash">How far the sprite is filled with white, from 0 to 1.</param>
+    public void Sprite(Sprite sprite, in Matrix3x2 placement, Color color, bool additive = false, float flash = 0f)
+    {
+        Vector2 right = placement.X * (sprite.Size.X / 2);
+        Vector2 up = placement.Y * (sprite.Size.Y / 2);
+        Vector2 centre = placement.Translation;
+        if (color.A <= 0f || !Visible.Overlaps(Rect.Around(centre, (Vector2.Abs(right) + Vector2.Abs(up)) * 2)))
+            return;
+        float density = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), placement.Y.LengthSquared())) * Zoom;
+        if (sprite.BestRaster(density) is not { } raster)
+            return;
+
+        (Vector2 a, Vector2 b, Vector2 c, Vector2 d) = (centre - right + up, centre + right + up, centre + right - up, centre - right - up);
+        Quad(raster.Region, a, b, c, d, color.Premultiplied(additive));
+        if (flash > 0f)
+            Quad(raster.Silhouette, a, b, c, d, Color.White.WithAlpha(flash * color.A).Premultiplied(additive));
+    }
+
+    /// <summary>Draws a region between four world points, in a premultiplied colour.</summary>
+    public void Quad(in Region region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color)
+    {
+        Span<Vertex> corners = Triangles(region.Texture, 4, QuadIndices);
+        corners[0] = new Vertex(ToPixels(topLeft), color, region.TopLeft);
+        corners[1] = new Vertex(ToPixels(topRight), color, new Vector2(region.BottomRight.X, region.TopLeft.Y));
+        corners[2] = new Vertex(ToPixels(bottomRight), color, region.BottomRight);
+        corners[3] = new Vertex(ToPixels(bottomLeft), color, new Vector2(region.TopLeft.X, region.BottomRight.Y));
+    }
+
+    /// <summary>Adds triangles over new vertices, which the caller must fill in.</summary>
+    public Span<Vertex> Triangles(Texture texture, int vertexCount, ReadOnlySpan<int> corners)
+    {
+        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip)
+            batches.Add(new Batch(texture, Clip, vertices.Count, 0, indices.Count, 0));
+
+        ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
+        Span<int> added = Grow(indices, corners.Length);
+        for (int i = 0; i < corners.Length; i++)
+            added[i] = batch.VertexCount + corners[i];
+        batch.VertexCount += vertexCount;
+        batch.IndexCount += corners.Length;
+        return Grow(vertices, vertexCount);
+    }
+
+    private static Span<T> Grow<T>(List<T> list, int count)
+    {
+        CollectionsMarshal.SetCount(list, list.Count + count);
+        return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
+    private void LookAt(Rect visible)
+    {
+        Visible = visible;
+        Zoom = Screen.Height / visible.Height;
+        view = Matrix3x2.CreateTranslation(-visible.X, -visible.Max.Y) * Matrix3x2.CreateScale(Zoom, -Zoom);
+    }
+}

@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Glasswing.Engine;
+
+/// <summary>Shows a mesh in the world.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh Mesh { get; } = new();
+
+    public Color Tint { get; set; } = Color.White;
+
+    protected override void Draw(DrawList list)
+    {
+        if (Mesh.Triangles.Count > 0)
+            DrawTriangles(list);
+        foreach (PlacedSprite piece in Mesh.Sprites)
+            list.Sprite(piece.Sprite, piece.Placement * Transform.Matrix, piece.Color * Tint, piece.Additive);
+    }
+
+    private void DrawTriangles(DrawList list)
+    {
+        Region white = Atlas.White;
+        Span<Vertex> vertices = list.Triangles(white.Texture, Mesh.Vertices.Count, CollectionsMarshal.AsSpan(Mesh.Triangles));
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            (Vector2 position, Color color) = Mesh.Vertices[i];
+            vertices[i] = new Vertex(list.ToPixels(Transform.ToWorld(position)), (color * Tint).Premultiplied(), white.At(0.5f, 0.5f));
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Glasswing.Engine;
+
+/// <summary>A component that draws: by sorting layer, then by order, then the deepest first, then the first shown first.</summary>
+public abstract class Renderer : Component
+{
+    private static long shownSoFar;
+    private int slot = -1;
+
+    public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;
+
+    public int Order { get; set; }
+
+    internal static List<Renderer> Live { get; } = [];
+
+    internal long Serial { get; private set; }
+
+    /// <summary>A cheap test that spares sorting and drawing what is surely off screen.</summary>
+    protected internal virtual bool MayShowIn(Rect visible) => true;
+
+    protected abstract void Draw(DrawList list);
+
+    /// <summary>Whether anything within <paramref name="localRadius"/> of the object could be seen.</summary>
+    protected bool IsNear(Rect visible, float localRadius)
+    {
+        ref readonly Matrix3x2 world = ref Transform.Matrix;
+        return visible.Overlaps(Rect.Around(world.Translation, (Vector2.Abs(world.X) + Vector2.Abs(world.Y)) * (2 * localRadius)));
+    }
+
+    protected override void OnEnable()
+    {
+        (Serial, slot) = (shownSoFar++, Live.Count);
+        Live.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        Live[slot] = Live[^1];
+        Live[slot].slot = slot;
+        Live.RemoveAt(Live.Count - 1);
+    }
+
+    internal void DrawGuarded(DrawList list)
+    {
+        try
+        {
+            Draw(list);
+        }
+        catch (Exception error)
+        {
+            Log.ScriptError(error);
+        }
+    }
+}

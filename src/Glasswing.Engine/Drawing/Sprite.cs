@@ -1,0 +1,84 @@
+namespace Glasswing.Engine;
+
+/// <summary>A named vector drawing. It is rasterised on demand, at sizes a factor of two apart, and only when something draws it.</summary>
+public sealed class Sprite
+{
+    public const float PixelsPerUnit = 100f;
+
+    private const int SmallestLevel = -3;
+    private const int LargestLevel = 2;
+    private const float LargestSide = 2600f;
+
+    /// <summary>A raster may be stretched a little before the next size up is worth its memory.</summary>
+    private const float ToleratedStretch = 1.1f;
+
+    private readonly Raster?[] rasters = new Raster?[LargestLevel - SmallestLevel + 1];
+    private readonly Drawing drawing;
+    private readonly int topLevel;
+
+    internal Sprite(string name, Drawing drawing)
+    {
+        (Name, this.drawing) = (name, drawing);
+        Size = drawing.ViewBox.Size;
+        Centre = drawing.ViewBox.Centre * new Vector2(1f, -1f);
+        topLevel = Math.Clamp(MathF.ILogB(LargestSide / MathF.Max(Size.X, Size.Y)), SmallestLevel, LargestLevel);
+    }
+
+    public string Name { get; }
+
+    /// <summary>The asset path of the file that holds it.</summary>
+    public string File => drawing.File.Path;
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>Where the middle lies from the drawing's own point (0, 0), in pixels with y up.</summary>
+    public Vector2 Centre { get; }
+
+    /// <summary>The left, top, right and bottom borders (X, Y, Z, W) that keep their size when the image is stretched.</summary>
+    public Vector4 Slice => drawing.Slice;
+
+    internal Drawing Drawing => drawing;
+
+    /// <summary>Rows of premultiplied RGBA, top first. Safe on any thread.</summary>
+    public byte[] Rasterise(int width, int height) => drawing.Rasterise(width, height);
+
+    /// <summary>
+    /// The pixels for showing the sprite at <paramref name="density"/> screen pixels to each of its own. Until those are
+    /// ready the nearest other size serves, and with none at all the answer is false.
+    /// </summary>
+    public bool TryGetRegion(float density, out Region region)
+    {
+        Raster? raster = BestRaster(density);
+        region = raster?.Region ?? default;
+        return raster != null;
+    }
+
+    public override string ToString() => Name;
+
+    internal Raster? BestRaster(float density)
+    {
+        int wanted = IndexFor(density);
+        Raster? best = RasterAt(wanted);
+        if (!best.IsReady)
+        {
+            best.Request(urgent: true);
+            best = Array.FindLast(rasters, raster => raster is { IsReady: true });
+        }
+        best?.LastUsed = Atlas.Picture;
+        return best;
+    }
+
+    internal void Prewarm(float density)
+    {
+        if (RasterAt(IndexFor(density)) is { IsLarge: false } raster)
+            raster.Request(urgent: false);
+    }
+
+    private int IndexFor(float density) =>
+        Math.Clamp(MathF.ILogB(Math.Clamp(density / ToleratedStretch, 0.01f, 100f)) + 1, SmallestLevel, topLevel) - SmallestLevel;
+
+    private Raster RasterAt(int index) => rasters[index] ??= NewRaster(MathF.ScaleB(1f, index + SmallestLevel));
+
+    private Raster NewRaster(float scale) => new(this, (int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
+}

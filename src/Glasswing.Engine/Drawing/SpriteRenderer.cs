@@ -1,0 +1,25 @@
+namespace Glasswing.Engine;
+
+/// <summary>Shows one sprite in the world, centred on its object.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    private static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1f / Sprite.PixelsPerUnit);
+
+    public Sprite? Sprite { get; set; }
+
+    public Color Color { get; set; } = Color.White;
+
+    public bool Additive { get; set; }
+
+    /// <summary>How far the sprite is filled with white, from 0 to 1.</summary>
+    public float Flash { get; set; }
+
+    protected internal override bool MayShowIn(Rect visible) =>
+        Sprite != null && IsNear(visible, MathF.Max(Sprite.Size.X, Sprite.Size.Y) / (2 * Sprite.PixelsPerUnit));
+
+    protected override void Draw(DrawList list)
+    {
+        if (Sprite != null)
+            list.Sprite(Sprite, PixelsToUnits * Transform.Matrix, Color, Additive, Flash);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Glasswing.Engine;
+
+/// <summary>An image for the host to keep. The engine holds its pixels only until the host has fetched them.</summary>
+public sealed class Texture(int width, int height)
+{
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>The host's name for its copy; zero until it has made one.</summary>
+    public nint Handle { get; set; }
+}
+
+/// <summary>Rows of premultiplied RGBA, top first, for the host to copy into a texture.</summary>
+public readonly record struct TextureUpload(Texture Texture, int X, int Y, int Width, int Height, byte[] Pixels);
+
+/// <summary>A part of a texture, by the texture coordinates of its top left and bottom right corners.</summary>
+public readonly record struct Region(Texture Texture, Vector2 TopLeft, Vector2 BottomRight)
+{
+    /// <summary>The texture coordinates of a point given as shares of the width and height, from the top left.</summary>
+    public Vector2 At(float across, float down) => TopLeft + (BottomRight - TopLeft) * new Vector2(across, down);
+}

@@ -1,0 +1,10 @@
+using System.Runtime.InteropServices;
+
+namespace Glasswing.Engine;
+
+/// <summary>A corner of a triangle: pixels from the top left of the window, a premultiplied colour, texture coordinates.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);
+
+/// <summary>Triangles that share a texture and a clip (in pixels from the top left). Its indices count from its first vertex.</summary>
+public record struct Batch(Texture Texture, Rect? Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);

@@ -1,0 +1,40 @@
+namespace Glasswing.Engine;
+
+/// <summary>The two clocks, in seconds from launch. Both count frames, so neither depends on the machine's speed.</summary>
+public static class Clock
+{
+    /// <summary>The real length of every frame, and the length of a physics step.</summary>
+    public const float Step = 1f / 60f;
+
+    private static double scaledFrames;
+
+    public static int Frame { get; private set; }
+
+    /// <summary>1 while the game runs, 0 while it stands still.</summary>
+    public static float TimeScale { get; set; } = 1f;
+
+    /// <summary>The game clock.</summary>
+    public static float Now { get; private set; }
+
+    /// <summary>How far the game clock moved in this frame.</summary>
+    public static float Delta { get; private set; }
+
+    /// <summary>The clock that goes on while the game is paused.</summary>
+    public static float RealNow { get; private set; }
+
+    /// <summary>Game seconds since a stamp taken from <see cref="Now"/>.</summary>
+    public static float Since(float stamp) => Now - stamp;
+
+    public static float RealSince(float stamp) => RealNow - stamp;
+
+    internal static void Advance()
+    {
+        Frame++;
+        scaledFrames += TimeScale;
+        Delta = Step * TimeScale;
+        Now = (float)(scaledFrames / 60);
+        RealNow = (float)(Frame / 60.0);
+    }
+
+    internal static void Reset() => (Frame, scaledFrames, TimeScale, Now, Delta, RealNow) = (0, 0, 1f, 0f, 0f, 0f);
+}

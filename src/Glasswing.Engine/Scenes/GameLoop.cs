@@ -1,0 +1,50 @@
+namespace Glasswing.Engine;
+
+/// <summary>One sixtieth of a second of the game. A host calls it as often as the wall clock owes; a test, as it likes.</summary>
+public static class GameLoop
+{
+    public static void Step()
+    {
+        SynchronizationContext? outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(MainThread.Context);
+        try
+        {
+            RunFrame();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
+    }
+
+    /// <summary>Puts the engine back as it is at launch, with both random streams seeded.</summary>
+    public static void Reset(ulong seed)
+    {
+        Scene.Unload();
+        MainThread.Clear();
+        Clock.Reset();
+        Input.Reset();
+        Application.Reset();
+        Rng.Game.Seed(seed);
+        Rng.Decor.Seed(~seed);
+    }
+
+    private static void RunFrame()
+    {
+        Clock.Advance();
+        Input.BeginFrame();
+        MainThread.Drain();
+        Scene.StartWaiting();
+
+        if (Clock.Delta > 0f && Clock.TimeScale > 0f)
+        {
+            Pass.Fixed.Run();
+        }
+
+        Pass.Update.Run();
+        Routines.Step();
+        Pass.Animate.Run();
+        Pass.Late.Run();
+        Scene.EndFrame();
+    }
+}

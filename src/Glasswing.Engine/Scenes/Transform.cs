@@ -1,0 +1,146 @@
+namespace Glasswing.Engine;
+
+/// <summary>Where an object stands: scaled, then turned, then tilted, then moved, all within its parent.</summary>
+public class Transform
+{
+    private Matrix3x2 matrix;
+    private bool stale = true;
+    private int version;
+
+    public SceneObject Object { get; internal set; } = null!;
+
+    public Vector2 LocalPosition
+    {
+        get => Origin + Offset;
+        set => Offset = value - Origin;
+    }
+
+    /// <summary>Degrees, counter-clockwise. At 0 the object faces up.</summary>
+    public float LocalAngle
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Degrees about the x and y axes. A half turn mirrors the object; less foreshortens it.</summary>
+    public Vector2 Tilt
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    public Vector2 LocalScale
+    {
+        get;
+        set => Change(ref field, value);
+    } = Vector2.One;
+
+    /// <summary>Within a sorting layer, the deeper object is drawn first.</summary>
+    public float LocalDepth { get; set; }
+
+    public float Depth
+    {
+        get => LocalDepth + (Parent?.Depth ?? 0f);
+        set => LocalDepth = value - (Parent?.Depth ?? 0f);
+    }
+
+    public Vector2 Position
+    {
+        get => Parent == null ? LocalPosition : Matrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    /// <summary>The world angle: the heading of <see cref="Up"/> less 90 degrees, however the object is mirrored.</summary>
+    public float Angle
+    {
+        get => IsPlain ? LocalAngle : Angles.Of(Up) - 90f;
+        set => LocalAngle = IsPlain ? value : LocalAngleFor(value);
+    }
+
+    public Vector2 Up => new Vector2(Matrix.M21, Matrix.M22).Unit();
+
+    /// <summary>The lengths of the local axes in the world.</summary>
+    public Vector2 Scale => new(new Vector2(Matrix.M11, Matrix.M12).Length(), new Vector2(Matrix.M21, Matrix.M22).Length());
+
+    /// <summary>Takes local points to the world.</summary>
+    public ref readonly Matrix3x2 Matrix
+    {
+        get
+        {
+            if (stale)
+                Recompute();
+            return ref matrix;
+        }
+    }
+
+    /// <summary>Changes whenever <see cref="Matrix"/> does, so that others can cache what they derive from it.</summary>
+    public int Version
+    {
+        get
+        {
+            if (stale)
+                Recompute();
+            return version;
+        }
+    }
+
+    protected Transform? Parent => Object?.Parent?.Transform;
+
+    /// <summary>The point of the parent that <see cref="Offset"/> is measured from.</summary>
+    protected virtual Vector2 Origin => Vector2.Zero;
+
+    protected Vector2 Offset
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    private bool IsPlain => Parent == null && Tilt == Vector2.Zero;
+
+    private Vector2 Foreshortening => new(float.CosPi(Tilt.Y / 180f), float.CosPi(Tilt.X / 180f));
+
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Matrix);
+
+    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(Matrix, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : default;
+
+    public void ResetLocalPose() =>
+        (LocalPosition, LocalDepth, LocalAngle, Tilt, LocalScale) = (Vector2.Zero, 0f, 0f, Vector2.Zero, Vector2.One);
+
+    /// <summary>Marks the world pose of the whole tree as out of date.</summary>
+    protected internal virtual void Invalidate()
+    {
+        if (stale)
+            return;
+        stale = true;
+        IReadOnlyList<SceneObject> children = Object.Children;
+        for (int i = 0; i < children.Count; i++)
+            children[i].Transform.Invalidate();
+    }
+
+    protected void Change<T>(ref T stored, T value) where T : IEquatable<T>
+    {
+        if (stored.Equals(value))
+            return;
+        stored = value;
+        Invalidate();
+    }
+
+    private void Recompute()
+    {
+        Vector2 right = LocalAngle == 0f ? Vector2.UnitX : Angles.ToVector(LocalAngle);
+        Vector2 squash = Tilt == Vector2.Zero ? Vector2.One : Foreshortening;
+        matrix = Matrix3x2.Create(right * LocalScale.X * squash, new Vector2(-right.Y, right.X) * LocalScale.Y * squash, LocalPosition);
+        if (Parent is { } parent)
+            matrix *= parent.Matrix;
+        stale = false;
+        version++;
+    }
+
+    private float LocalAngleFor(float worldAngle)
+    {
+        Vector2 up = Angles.ToVector(worldAngle + 90f);
+        if (Parent != null && Matrix3x2.Invert(Parent.Matrix, out Matrix3x2 inverse))
+            up = Vector2.TransformNormal(up, inverse);
+        return Angles.Of(up * Vector2.CopySign(Vector2.One, Foreshortening)) - 90f;
+    }
+}

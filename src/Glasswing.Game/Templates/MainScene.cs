@@ -1,0 +1,14 @@
+namespace Glasswing.Game;
+
+/// <summary>The game's one scene, as it stands at launch and again after every run.</summary>
+public static class MainScene
+{
+    public static void Build()
+    {
+        Scene.Add(MainCamera());
+    }
+
+    private static SceneObject MainCamera() =>
+        new SceneObject("Main Camera")
+            .With<Camera>(camera => camera.Background = Color.FromBytes(0, 4, 25));
+}

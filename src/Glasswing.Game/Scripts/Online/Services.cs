@@ -1,0 +1,25 @@
+using Glasswing.Publisher;
+
+namespace Glasswing.Game;
+
+/// <summary>The publisher's services that this build talks to: the local stand-in, unless others are put in its place.</summary>
+public sealed record Services(BuildSettings Settings, IPlatform Platform, IAdNetwork Ads, WebRequests Web)
+{
+    /// <summary>Changing services forgets the login and everything else that came from the old ones.</summary>
+    public static Services Current
+    {
+        get => field ??= Local(BuildSettings.FromEnvironment());
+        set
+        {
+            field = value;
+            TapSharp.Forget();
+        }
+    }
+
+    public static Services Local(BuildSettings settings)
+    {
+        var host = new LocalHost(() => Application.DataFolder, Log.Write, _ => { }, done => done(false));
+        var web = new WebRequests(new LocalWeb(host, settings.ClientId), WebRequests.StandardTimeout);
+        return new Services(settings, new LocalPlatform(host), new LocalAdNetwork(host), web);
+    }
+}

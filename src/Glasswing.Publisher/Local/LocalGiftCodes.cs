@@ -1,0 +1,33 @@
+using System.Text.Json;
+
+namespace Glasswing.Publisher;
+
+/// <summary>The gift-code service: checks a request's signature and redeems each of a few codes once.</summary>
+internal sealed class LocalGiftCodes(LocalHost host, string clientId)
+{
+    private static readonly Dictionary<string, (string Name, int Number)[]> Gifts = new()
+    {
+        ["WELCOME"] = [("Coin", 2000), ("GreenBox", 3)],
+        ["GLASSWING"] = [("RedBox", 1), ("BlueBox", 2)],
+        ["DAVEZU"] = [("Davezu", 1)],
+    };
+
+    private readonly LocalStore<List<string>> redeemed = new(host, "gift-codes");
+
+    /// <summary>The reply to a request, or null when it is refused.</summary>
+    public byte[]? Redeem(Stream body)
+    {
+        Request? request = JsonSerializer.Deserialize<Request>(body);
+        if (request?.client_id != clientId || request.sign != GiftProtocol.Sign(request.timestamp, request.nonce_str, clientId))
+            return null;
+        string code = request.gift_code.ToUpperInvariant();
+        List<string> used = redeemed.Read();
+        if (used.Contains(code) || !Gifts.TryGetValue(code, out var items))
+            return null;
+        redeemed.Write([.. used, code]);
+        return JsonSerializer.SerializeToUtf8Bytes(
+            new { content_obj = items.Select(item => new { name = item.Name, number = item.Number }) });
+    }
+
+    private sealed record Request(string client_id, string gift_code, string nonce_str, int timestamp, string sign);
+}

@@ -1,0 +1,30 @@
+namespace Glasswing.Publisher;
+
+/// <summary>Stands in for the platform with one local player. Its tasks are done when returned, so runs replay exactly.</summary>
+public sealed class LocalPlatform(LocalHost host) : IPlatform
+{
+    private static readonly PlatformUser Player = new("local", "local", "本地飞行员 Local Pilot");
+
+    public IAchievements Achievements { get; } = new LocalAchievements(host);
+    public ILeaderboards Leaderboards { get; } = new LocalLeaderboards(host);
+    public ICloudSaves CloudSaves { get; } = new LocalCloudSaves(host);
+    public ICompliance? Compliance => null;
+
+    public void Start(PlatformConfig config)
+    {
+    }
+
+    public Task<PlatformUser?> GetCurrentUser() => Task.FromResult<PlatformUser?>(null);
+
+    public Task<PlatformUser> Login() => Task.FromResult(Player);
+
+    public void SetAnalyticsUser(string userName, string? nickname)
+    {
+    }
+
+    public Task UpdateGame(string storeId)
+    {
+        host.Log("A newer release exists, but this build has no store to fetch it from.");
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+
+namespace Glasswing.Engine;
+
+/// <summary>The host's end of the game's sound. Until it is started nothing is synthesised and nothing sounds.</summary>
+public static class Mixer
+{
+    public const int SampleRate = 48000;
+
+    private static readonly BlockingCollection<AudioClip> Unprepared = [];
+
+    /// <summary>Null while there is no audio device.</summary>
+    internal static MixingDesk? Desk { get; set; }
+
+    /// <summary>Call once an audio device is open. Clips are synthesised in the background from then on.</summary>
+    public static void Start()
+    {
+        if (Desk != null)
+            return;
+        Desk = new MixingDesk();
+        new Thread(SynthesiseClips) { Name = "Synthesis", IsBackground = true }.Start();
+    }
+
+    /// <summary>Fills the buffer with the next left and right samples. Safe to call from the audio thread.</summary>
+    public static void Read(Span<float> interleavedStereo)
+    {
+        if (Desk is { } desk)
+            desk.Read(interleavedStereo);
+        else
+            interleavedStereo.Clear();
+    }
+
+    internal static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
+
+    internal static float Seconds(int frames) => (float)frames / SampleRate;
+
+    internal static void Prepare(IEnumerable<AudioClip> clips)
+    {
+        foreach (AudioClip clip in clips)
+            Unprepared.Add(clip);
+    }
+
+    private static void SynthesiseClips()
+    {
+        foreach (AudioClip clip in Unprepared.GetConsumingEnumerable())
+            Log.Guard(() => clip.Synthesise());
+    }
+}

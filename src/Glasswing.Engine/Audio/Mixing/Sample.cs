@@ -1,0 +1,17 @@
+namespace Glasswing.Engine;
+
+/// <summary>Mono sound in 16 bits, with the factor that brings it to the loudness it was made for.</summary>
+internal sealed class Sample
+{
+    public Sample(float[] signal, float loudness)
+    {
+        float peak = float.Epsilon;
+        foreach (float value in signal)
+            peak = MathF.Max(peak, MathF.Abs(value));
+        Data = Array.ConvertAll(signal, value => (short)(value / peak * short.MaxValue));
+        Scale = Loudness.ToGain(loudness - Loudness.Of(signal)) * peak / short.MaxValue;
+    }
+
+    public short[] Data { get; }
+    public float Scale { get; }
+}

@@ -1,0 +1,19 @@
+namespace Glasswing.Engine;
+
+/// <summary>One member of a score's band: which instrument plays which line, and from which level on.</summary>
+internal sealed class Staff
+{
+    public required string Instrument { get; init; }
+    public required string Line { get; init; }
+    public int Level { get; init; }
+
+    /// <summary>The lowest note that this staff takes from a chord.</summary>
+    public string Floor { get; init; } = "C3";
+
+    public int Semitones { get; init; }
+    public float Gain { get; init; } = 1f;
+    public float Pan { get; init; }
+
+    /// <summary>Strength of the echoes, which follow a dotted eighth apart, left and right by turns.</summary>
+    public float Echo { get; init; }
+}

@@ -1,0 +1,49 @@
+namespace Glasswing.Engine;
+
+/// <summary>How to make an effect, or any note of an instrument.</summary>
+internal sealed class SoundRecipe
+{
+    /// <summary>The finished sound is brought to this <see cref="Engine.Loudness"/>; layer gains only set the blend.</summary>
+    public required float Loudness { get; init; }
+
+    public float Room { get; init; }
+
+    /// <summary>Seconds after which a looping sound begins again, while its layers' releases ring on.</summary>
+    public float? Loop { get; init; }
+
+    public SoundLayer[] Layers { get; init; } = [];
+    public SoundVariant[]? Variants { get; init; }
+
+    public IEnumerable<AudioClip> Clips(string name) =>
+        Variants?.Select((variant, number) => Clip(name + number, variant)) ?? [Clip(name, new SoundVariant())];
+
+    public Sample Note(string name, float frequency, float seconds) => Render(name, new SoundVariant(), frequency, seconds);
+
+    private AudioClip Clip(string name, SoundVariant variant) => new(name, Loop != null, () =>
+    {
+        var cue = new Cue(Render(name, variant, frequency: 1f, Loop), start: 0, strength: 1f, pan: 0f, Room);
+        return new Arrangement(Loop is { } seconds ? Mixer.Frames(seconds) : cue.End, [cue]);
+    });
+
+    private Sample Render(string name, SoundVariant variant, float frequency, float? heldSeconds)
+    {
+        // Seeded by name, so that a sound is the same at every launch and no two share their noise.
+        var random = new Random(name.Aggregate(0, (seed, letter) => unchecked(seed * 31 + letter)));
+        List<Tone> tones = [];
+        foreach (SoundLayer layer in Layers.Concat(variant.Layers))
+        {
+            for (int repeat = 0; repeat < layer.At.Count; repeat++)
+            {
+                float length = layer.Length?[repeat] ?? heldSeconds ?? throw new AssetException(name, "a layer has no length");
+                tones.Add(new Tone(layer, repeat, variant, frequency, length, random));
+            }
+        }
+        if (tones.Count == 0)
+            throw new AssetException(name, "it has no layers");
+
+        var signal = new float[tones.Max(tone => tone.EndFrame)];
+        foreach (Tone tone in tones)
+            tone.AddTo(signal);
+        return new Sample(signal, Loudness);
+    }
+}

@@ -73,6 +73,18 @@ public abstract class Component
 
     protected internal virtual void LateUpdate() { }
 
+    /// <summary>A trigger and a solid collider met. Both hear of it, on their own objects and on their bodies'.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Each physics step in which they touch, the first included.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>They moved apart. There is no such call when one of them is hidden or destroyed.</summary>
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>Two solid colliders met, of which at least one has a body.</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
     /// <summary>The window lost the focus.</summary>
     protected internal virtual void OnApplicationPause() { }
 

@@ -39,6 +39,7 @@ public static class GameLoop
         if (Clock.Delta > 0f && Clock.TimeScale > 0f)
         {
             Pass.Fixed.Run();
+            Physics.World.Step(Clock.Step);
         }
 
         Pass.Update.Run();

@@ -84,6 +84,9 @@ public class Transform
         }
     }
 
+    /// <summary>Goes up whenever any pose that has been looked at changes.</summary>
+    internal static long Moves { get; private set; }
+
     protected Transform? Parent => Object?.Parent?.Transform;
 
     /// <summary>The point of the parent that <see cref="Offset"/> is measured from.</summary>
@@ -112,6 +115,7 @@ public class Transform
         if (stale)
             return;
         stale = true;
+        Moves++;
         IReadOnlyList<SceneObject> children = Object.Children;
         for (int i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();

@@ -1,0 +1,101 @@
+using System.Runtime.InteropServices;
+
+namespace Glasswing.Engine;
+
+/// <summary>The solid colliders as they stand at this moment, and the exact tests against them.</summary>
+internal sealed class SolidIndex
+{
+    private readonly SpatialGrid grid = new();
+    private readonly List<Collider> nearby = [];
+    private readonly List<Convex> rewound = [];
+    private long checkedAtMove = -1;
+    private bool stale;
+
+    public List<Collider> Colliders { get; } = [];
+
+    public void Invalidate() => stale = true;
+
+    /// <summary>Catches up with whatever has moved. A burst of queries with no move between them pays for this once.</summary>
+    public SolidIndex Fresh()
+    {
+        if (!stale && checkedAtMove == Transform.Moves)
+            return this;
+
+        foreach (Collider solid in Colliders)
+            solid.Place();
+        if (stale)
+            grid.Rebuild(Colliders);
+        stale = false;
+        checkedAtMove = Transform.Moves;
+        return this;
+    }
+
+    public void Overlap(in Convex shape, int layerMask, List<Collider> results)
+    {
+        results.Clear();
+        grid.Collect(shape.Extent, layerMask, nearby);
+        foreach (Collider solid in nearby)
+        {
+            if (FirstHit([shape], shape.Extent, Vector2.Zero, 0, solid) is not null)
+                results.Add(solid);
+        }
+    }
+
+    /// <summary>What a trigger has touched on its way along <paramref name="travel"/> to where it is now.</summary>
+    public void CastToHere(Collider trigger, Vector2 travel, List<CastHit> results)
+    {
+        results.Clear();
+        grid.Collect(trigger.Extent.Swept(-travel), Physics.LayersMetBy(trigger.Object.Layer), nearby);
+        if (nearby.Count == 0)
+            return;
+
+        rewound.Clear();
+        foreach (ref readonly Convex piece in trigger.Pieces)
+            rewound.Add(piece.Moved(-travel));
+        CastAtNearby(CollectionsMarshal.AsSpan(rewound), trigger.Extent.Swept(-travel), travel, results);
+    }
+
+    public void Cast(in Convex shape, Vector2 travel, int layerMask, List<CastHit> results)
+    {
+        results.Clear();
+        Extent path = shape.Extent.Swept(travel);
+        grid.Collect(path, layerMask, nearby);
+        CastAtNearby([shape], path, travel, results);
+    }
+
+    private void CastAtNearby(ReadOnlySpan<Convex> shape, in Extent path, Vector2 travel, List<CastHit> results)
+    {
+        float distance = travel.Length();
+        Vector2 direction = distance > 0 ? travel / distance : Vector2.Zero;
+        foreach (Collider solid in nearby)
+        {
+            // A slanting ray's box holds far more than the ray comes near.
+            if (shape is [{ Count: 1 } circle] && !solid.Extent.IsNearLine(circle[0], direction, circle.Radius))
+                continue;
+            if (FirstHit(shape, path, direction, distance, solid) is not { } hit)
+                continue;
+
+            int place = results.Count;
+            while (place > 0 && results[place - 1].Distance > hit.Distance)
+                place--;
+            results.Insert(place, hit);
+        }
+    }
+
+    private static CastHit? FirstHit(ReadOnlySpan<Convex> shape, in Extent path, Vector2 direction, float distance, Collider solid)
+    {
+        CastHit? first = null;
+        foreach (ref readonly Convex target in solid.Pieces)
+        {
+            if (!target.Extent.Overlaps(path))
+                continue;
+            foreach (ref readonly Convex piece in shape)
+            {
+                float travelled = piece.TravelUntil(target, direction);
+                if (travelled <= (first?.Distance ?? distance))
+                    first = new CastHit(solid, target.ClosestPoint(piece[0] + direction * travelled), travelled);
+            }
+        }
+        return first;
+    }
+}

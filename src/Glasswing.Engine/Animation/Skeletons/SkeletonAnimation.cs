@@ -1,0 +1,52 @@
+namespace Glasswing.Engine;
+
+/// <summary>Shows and plays a skeleton in the world. <see cref="Engine.Skeleton"/> explains the operations that it passes on.</summary>
+public sealed class SkeletonAnimation : Renderer
+{
+    private Skeleton? skeleton;
+
+    /// <summary>Setting it starts afresh: at rest, unmirrored, in the first skin.</summary>
+    public SkeletonData Data
+    {
+        get => Skeleton.Data;
+        set => skeleton = new Skeleton(value, () => Transform.Matrix);
+    }
+
+    public Skeleton Skeleton => skeleton ?? throw new InvalidOperationException($"{Object} has no skeleton data");
+
+    public bool Mirrored
+    {
+        get => Skeleton.Mirrored;
+        set => Skeleton.Mirrored = value;
+    }
+
+    /// <summary>How far the figure is filled with white, from 0 to 1.</summary>
+    public float Flash { get; set; }
+
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>Goes on playing while the game clock stands still.</summary>
+    public bool UseRealTime { get; set; }
+
+    public void SetSkin(string name) => Skeleton.SetSkin(name);
+
+    public TrackEntry Play(int track, string name, bool loop) => Skeleton.Play(track, name, loop);
+
+    public TrackEntry PlayEmpty(int track, float mixSeconds) => Skeleton.PlayEmpty(track, mixSeconds);
+
+    public TrackEntry? Current(int track) => Skeleton.Current(track);
+
+    public Bone FindBone(string name) => Skeleton.FindBone(name);
+
+    public Vector2 PointPosition(string slot, string attachment, string? skin = null) => Skeleton.PointPosition(slot, attachment, skin);
+
+    public Span<Vector2> BoxVertices(string slot, Span<Vector2> buffer) => Skeleton.BoxVertices(slot, buffer);
+
+    public void CopyPoseTo(Mesh mesh) => Skeleton.CopyPoseTo(mesh);
+
+    protected internal override void Animate() => skeleton?.Advance(UseRealTime ? Clock.Step : Clock.Delta);
+
+    protected internal override bool MayShowIn(Rect visible) => skeleton != null && IsNear(visible, Data.Radius);
+
+    protected override void Draw(DrawList list) => Skeleton.Draw(list, Tint, Flash);
+}

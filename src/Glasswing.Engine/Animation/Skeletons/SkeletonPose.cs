@@ -1,0 +1,88 @@
+namespace Glasswing.Engine;
+
+/// <summary>Where each bone is, what it shows and in what colour, built up layer by layer.</summary>
+internal sealed class SkeletonPose(SkeletonData data)
+{
+    private readonly float[] values = new float[data.RestValues.Length];
+    private readonly float[] changes = new float[data.RestValues.Length];
+
+    /// <summary>From each bone's space to the skeleton's, in world units.</summary>
+    public Matrix3x2[] Matrices { get; } = new Matrix3x2[data.Bones.Length];
+
+    public Vector4[] Colors { get; } = new Vector4[data.Bones.Length];
+
+    /// <summary>What each bone's slot holds, by skin.</summary>
+    public Attachment?[][] Slots { get; } = new Attachment?[data.Bones.Length][];
+
+    public void Rest()
+    {
+        data.RestValues.CopyTo(values, 0);
+        for (int bone = 0; bone < Slots.Length; bone++)
+            Slots[bone] = data.Bones[bone].Shown;
+    }
+
+    /// <summary>Lays a track over the pose: whatever its animation drives replaces what lower tracks made of it.</summary>
+    public void ApplyTrack(TrackEntry entry)
+    {
+        GatherChanges(entry, 1f);
+        for (int i = 0; i < values.Length; i++)
+            values[i] += changes[i];
+        Array.Clear(changes);
+    }
+
+    /// <summary>Adds the ambient motion on top. Each of its timelines loops by its own length.</summary>
+    public void ApplyAmbient(float elapsed)
+    {
+        foreach (Timeline timeline in data.Ambient.Timelines)
+        {
+            float value = timeline.Curve.At(Lap(elapsed, timeline.Curve.Length), elapsed);
+            foreach (int bone in timeline.Bones)
+                this[bone, timeline.Channel] = timeline.Combine(this[bone, timeline.Channel], value);
+        }
+        foreach (ImageTimeline timeline in data.Ambient.Images)
+            timeline.Apply(Lap(elapsed, timeline.Length), Slots);
+    }
+
+    public ref float this[int bone, Channel channel] => ref values[bone * BoneData.Channels + (int)channel];
+
+    /// <summary>Carries each bone's place and colour down to its children.</summary>
+    public void Resolve(bool mirrored)
+    {
+        Matrix3x2 facing = Matrix3x2.CreateScale(mirrored ? -1f : 1f, 1f);
+        for (int i = 0; i < Matrices.Length; i++)
+        {
+            BoneData bone = data.Bones[i];
+            (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(this[i, Channel.Turn]));
+            Vector2 scale = new(this[i, Channel.ScaleX], this[i, Channel.ScaleY]);
+            Vector2 at = SkeletonData.ToUnits(this[i, Channel.X], this[i, Channel.Y]);
+            Matrix3x2 local = new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, at.X, at.Y);
+            Matrices[i] = local * bone.Repeat * (bone.Parent < 0 ? facing : Matrices[bone.Parent]);
+
+            Vector4 color = Vector4.Clamp(Vector4.LoadUnsafe(ref this[i, Channel.Red]), Vector4.Zero, Vector4.One);
+            Colors[i] = bone.Parent < 0 ? color : color * Colors[bone.Parent];
+        }
+    }
+
+    private static float Lap(float elapsed, float length) => length > 0f ? elapsed % length : 0f;
+
+    // Entries that are mixing each pull on the same lower pose, so a value that they agree on stays put.
+    private void GatherChanges(TrackEntry entry, float share)
+    {
+        if (entry.Previous != null)
+            GatherChanges(entry.Previous, share * (1f - entry.Weight));
+        float weight = share * entry.Weight;
+        float time = entry.LapTime;
+        foreach (Timeline timeline in entry.Animation.Timelines)
+        {
+            float value = timeline.Curve.At(time, entry.Time);
+            foreach (int bone in timeline.Bones)
+            {
+                int i = bone * BoneData.Channels + (int)timeline.Channel;
+                float target = timeline.Channel >= Channel.Red ? value : timeline.Combine(data.RestValues[i], value);
+                changes[i] += (target - values[i]) * weight;
+            }
+        }
+        foreach (ImageTimeline timeline in entry.Animation.Images)
+            timeline.Apply(time, Slots);
+    }
+}

@@ -1,7 +1,7 @@
 namespace Glasswing.Engine;
 
 /// <summary>Eases from key to key, and holds still before the first and after the last.</summary>
-internal sealed class KeyedCurve(KeyedCurve.Key[] keys) : Curve
+internal sealed class KeyedCurve(KeyedCurve.Key[] keys) : TimelineCurve
 {
     /// <summary>The ways of arriving at a key, by the names that skeleton files use.</summary>
     public static readonly Dictionary<string, Func<float, float>> Easings = new()

@@ -37,7 +37,7 @@ internal static class TimelineReader
         return keys;
     }
 
-    private static Curve ReadCurve(JsonNode value, Channel channel, int part) => value switch
+    private static TimelineCurve ReadCurve(JsonNode value, Channel channel, int part) => value switch
     {
         JsonObject wave => ReadWave(wave, channel),
         JsonArray and [JsonValue, ..] pair => new KeyedCurve([ReadKey(0f, [.. pair], channel, part)]),

@@ -1,7 +1,7 @@
 namespace Glasswing.Engine;
 
 /// <summary>A number that changes with time.</summary>
-internal abstract class Curve
+internal abstract class TimelineCurve
 {
     /// <summary>The time of the last key, or 0 for a curve that has no end.</summary>
     public virtual float Length => 0f;

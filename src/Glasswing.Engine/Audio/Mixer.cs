@@ -30,7 +30,7 @@ public static class Mixer
             interleavedStereo.Clear();
     }
 
-    internal static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
+    public static int Frames(double seconds) => (int)Math.Round(seconds * SampleRate);
 
     internal static float Seconds(int frames) => (float)frames / SampleRate;
 

@@ -9,7 +9,7 @@ internal sealed class Oscillator(SoundLayer layer, Random random)
         ? [1f, Pitches.Ratio(layer.Detune / 100f), Pitches.Ratio(-layer.Detune / 130f)] // uneven, or they beat in step
         : [1f];
 
-    private readonly double[] phases = [0, 0.37, 0.71];
+    private readonly double[] phases = [0, 0.13, 0.79];
     private double modulatorPhase;
     private float crackle = 1f;
 
@@ -40,7 +40,7 @@ internal sealed class Oscillator(SoundLayer layer, Random random)
             Waveform.Sine => MathF.Sin(MathF.Tau * phase),
             Waveform.Triangle => 1f - 4f * MathF.Abs(Fraction(phase + 0.25) - 0.5f),
             Waveform.Saw => Saw(phase, step),
-            Waveform.Square => Saw(Fraction(phase + 0.5), step) - Saw(phase, step),
+            Waveform.Square => Saw(phase, step) - Saw(Fraction(phase + 0.5), step),
             Waveform.Crackle => crackle,
             _ => Noise(),
         };
@@ -50,11 +50,14 @@ internal sealed class Oscillator(SoundLayer layer, Random random)
 
     private static float Fraction(double value) => (float)(value - Math.Floor(value));
 
-    /// <summary>The drop is rounded over one sample either side, which keeps high notes from aliasing.</summary>
+    /// <summary>
+    /// It falls, so that it adds to a sine of the same pitch rather than cancel it. The jump back up is rounded over one
+    /// sample either side, which keeps high notes from aliasing.
+    /// </summary>
     private static float Saw(float phase, float step)
     {
-        float afterDrop = MathF.Max(1f - phase / step, 0f);
-        float beforeDrop = MathF.Max(1f - (1f - phase) / step, 0f);
-        return 2f * phase - 1f + afterDrop * afterDrop - beforeDrop * beforeDrop;
+        float afterJump = MathF.Max(1f - phase / step, 0f);
+        float beforeJump = MathF.Max(1f - (1f - phase) / step, 0f);
+        return 1f - 2f * phase - afterJump * afterJump + beforeJump * beforeJump;
     }
 }

@@ -1,0 +1,42 @@
+using Glasswing.Workbench;
+
+namespace Glasswing.Game.Tests;
+
+public sealed class SoundAssetTests
+{
+    private static readonly IReadOnlyList<AudioClip> Clips = AudioClip.LoadAll("Sound");
+    private static readonly Recording[] Recordings = [.. Clips.AsParallel().Select(clip => Recording.Of(clip, lastSeconds: 3f))];
+
+    [Fact]
+    public void Every_clip_is_audible_unclipped_and_free_of_a_click_at_its_loop_point() =>
+        Assert.All(Recordings, recording =>
+        {
+            Assert.True(recording.Loudness is > -33f and < -10f, $"{recording.Name} is at {recording.Loudness} dB");
+            Assert.True(recording.Peak < 0.97f, $"{recording.Name} peaks at {recording.Peak}");
+            Assert.False(recording.SeamKink > 1.5f, $"{recording.Name} clicks");
+        });
+
+    [Fact]
+    public void No_two_clips_are_alike() =>
+        Assert.All(Recordings, recording =>
+        {
+            Recording twin = recording.MostAlike(Recordings);
+            Assert.True(recording.Fingerprint.Likeness(twin.Fingerprint) < 0.99f, $"{recording.Name} is like {twin.Name}");
+        });
+
+    [Fact]
+    public void A_crowded_fight_does_not_clip() => Assert.InRange(Recording.OfCrowd(Clips, seconds: 3).Peak, 0.5f, 0.99f);
+
+    [Theory]
+    [InlineData("MainMenu", 1)]
+    [InlineData("Battle0_", 4)]
+    [InlineData("Battle1_", 4)]
+    [InlineData("Battle2_", 4)]
+    public void The_levels_of_a_track_share_one_length_of_half_a_minute_or_more(string track, int levels)
+    {
+        float[] lengths = [.. Clips.Where(clip => clip.Name.StartsWith(track)).Select(clip => clip.Synthesise())];
+
+        Assert.Equal(levels, lengths.Length);
+        Assert.True(Assert.Single(lengths.Distinct()) >= 30f);
+    }
+}

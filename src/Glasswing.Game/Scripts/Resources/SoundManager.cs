@@ -53,7 +53,7 @@ public static class SoundManager
         }
         if (frameSoundPlayed.Contains(soundName))
             return;
-        oneShotPlayer.PlayOneShot(ResourcesManager.GetSound(soundName));
+        oneShotPlayer.PlayOneShot(GetSound(soundName));
         frameSoundPlayed.Add(soundName);
     }
 
@@ -116,9 +116,11 @@ public static class SoundManager
         oneShotPlayer.Resume();
     }
 
+    private static AudioClip GetSound(string name) => AudioClip.LoadAll("Sound").First(clip => clip.Name == name);
+
     private static void PlayLooping(AudioPlayer player, string name)
     {
-        player.Clip = ResourcesManager.GetSound(name);
+        player.Clip = GetSound(name);
         player.Loop = true;
         player.Play();
     }

@@ -1,11 +1,20 @@
+using System.CommandLine;
+
 namespace Glasswing.Workbench;
 
-/// <summary>Renders every clip and a crowded fight to WAV files, and prints their measurements.</summary>
-public static class SoundReport
+/// <summary><c>sounds DIR</c></summary>
+internal sealed class SoundsCommand : Command
 {
     private const int CrowdSeconds = 10;
 
-    public static void Write(string folder)
+    public SoundsCommand() : base("sounds", "Renders every clip and a crowded fight to WAV files, and measures them.")
+    {
+        var folder = new Argument<string>("DIR");
+        Add(folder);
+        SetAction(given => Run(given.GetRequiredValue(folder)));
+    }
+
+    private static void Run(string folder)
     {
         Directory.CreateDirectory(folder);
         IReadOnlyList<AudioClip> clips = AudioClip.LoadAll("Sound");

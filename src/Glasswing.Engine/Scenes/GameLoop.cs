@@ -44,6 +44,7 @@ public static class GameLoop
 
         Pass.Update.Run();
         Routines.Step();
+        Tween.StepAll();
         Pass.Animate.Run();
         Pass.Late.Run();
         Scene.EndFrame();

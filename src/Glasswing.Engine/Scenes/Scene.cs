@@ -107,6 +107,7 @@ public static class Scene
         }
         Waiting.Clear();
         Routines.Clear();
+        Tween.Clear();
         Physics.Reset();
         reloadAsked = false;
         Unloaded?.Invoke();

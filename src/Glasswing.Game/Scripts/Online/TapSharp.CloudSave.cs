@@ -39,11 +39,10 @@ public static partial class TapSharp
 
     private static async Task<CloudSave> DeleteAllBut(CloudSave kept)
     {
-        ICloudSaves cloud = CloudSaves;
-        foreach (CloudSave save in await cloud.List().ConfigureAwait(false))
+        foreach (CloudSave save in await CloudSaves.List())
         {
             if (save.Id != kept.Id)
-                await cloud.Delete(save).ConfigureAwait(false);
+                await CloudSaves.Delete(save);
         }
         return kept;
     }

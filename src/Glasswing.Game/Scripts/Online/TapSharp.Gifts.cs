@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Text.Json;
 using Glasswing.Publisher;
 
@@ -8,7 +7,7 @@ namespace Glasswing.Game;
 public static partial class TapSharp
 {
     /// <summary>A routine that redeems a code. The callback gets the reply's items, or null on any failure.</summary>
-    public static IEnumerator ExchangeGiftKey(string key, Action<IReadOnlyDictionary<string, int>?> onDone)
+    public static IEnumerable<Wait> ExchangeGiftKey(string key, Action<IReadOnlyDictionary<string, int>?> onDone)
     {
         int now = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
         string nonce = $"{Rng.Game.Range(10000, 99999)}";
@@ -16,8 +15,7 @@ public static partial class TapSharp
             clientID, key, $"{currentUser?.UserName}{now}", nonce, now, GiftProtocol.Sign(now, nonce, clientID));
         string url = Services.Current.Settings.GiftServer + GiftProtocol.Path;
         Task<byte[]?> reply = Services.Current.Web.PostJson(url, JsonSerializer.Serialize(body));
-        while (!reply.IsCompleted)
-            yield return null;
+        yield return Wait.Until(() => reply.IsCompleted);
         onDone(reply.Result is { } json ? ReadGifts(json) : null);
     }
 

@@ -16,11 +16,7 @@ public static class Tools
     }
 
     /// <summary>The unsigned difference, 0 to 180.</summary>
-    public static float AngleDiff(float baseAngle, float targetAngle)
-    {
-        float apart = MathF.Abs(AnglePositive(baseAngle) - AnglePositive(targetAngle));
-        return apart > 180 ? 360 - apart : apart;
-    }
+    public static float AngleDiff(float baseAngle, float targetAngle) => MathF.Abs(Angles.Signed(targetAngle - baseAngle));
 
     /// <summary>The same direction within 0 to 360. Whole turns forward give 360, not 0.</summary>
     public static float AnglePositive(float angle)
@@ -29,13 +25,9 @@ public static class Tools
         return rest < 0 || (rest == 0 && angle > 0) ? rest + 360 : MathF.Abs(rest);
     }
 
-    public static Vector2 Deg2Vec(float deg)
-    {
-        (float sin, float cos) = MathF.SinCos(deg * (MathF.PI / 180));
-        return new Vector2(cos, sin);
-    }
+    public static Vector2 Deg2Vec(float deg) => Angles.ToVector(deg);
 
-    public static float Vec2Deg(Vector2 vec) => MathF.Atan2(vec.Y, vec.X) * (180 / MathF.PI);
+    public static float Vec2Deg(Vector2 vec) => Angles.Of(vec);
 
     public static float AngleOfTwoPoint(Vector2 basePos, Vector2 targetPos) => Vec2Deg(targetPos - basePos);
 

@@ -30,6 +30,9 @@ public sealed class DrawList
     /// <summary>Confines what is drawn next, in pixels from the top left of the window.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>Takes world points to pixels from the top left of the window.</summary>
+    internal Matrix3x2 View => view;
+
     /// <summary>Draws the scene as it stands, in place of the last picture.</summary>
     public void Capture()
     {

@@ -24,6 +24,7 @@ public static class GameLoop
         MainThread.Clear();
         Clock.Reset();
         Input.Reset();
+        Pointers.Reset();
         Application.Reset();
         Rng.Game.Seed(seed);
         Rng.Decor.Seed(~seed);
@@ -33,6 +34,7 @@ public static class GameLoop
     {
         Clock.Advance();
         Input.BeginFrame();
+        Pointers.BeginFrame();
         MainThread.Drain();
         Scene.StartWaiting();
 
@@ -47,6 +49,7 @@ public static class GameLoop
         Tween.StepAll();
         Pass.Animate.Run();
         Pass.Late.Run();
+        Pointers.EndFrame();
         Scene.EndFrame();
     }
 }

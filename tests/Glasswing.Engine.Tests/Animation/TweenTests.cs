@@ -2,9 +2,11 @@ namespace Glasswing.Engine.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly SceneObject owner = Scene.Add(new SceneObject("Owner"));
+    private readonly SceneObject owner;
     private float value;
     private int arrivals;
+
+    public TweenTests() => owner = Scene.Add(new SceneObject("Owner"));
 
     [Fact]
     public void A_tween_waits_out_its_delay_eases_out_and_arrives_exactly_once()

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Glasswing.Desktop;
+
+/// <summary>Runs the game in a window, from launch to the process's exit code.</summary>
+internal static class Host
+{
+    public static string UserDataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glasswing");
+
+    public static int Run(WindowSize? windowed)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => ReportCrash(crash.ExceptionObject);
+        try
+        {
+            LogFile.Open(Application.DataFolder);
+            Play(windowed);
+            return 0;
+        }
+        catch (Exception error) when (error is HostException or AssetException)
+        {
+            Log.Write(error.Message);
+        }
+        catch (Exception error)
+        {
+            ReportCrash(error);
+        }
+        return 1;
+    }
+
+    private static void Play(WindowSize? windowed)
+    {
+        using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT);
+        using PosixSignalRegistration terminate = QuitOn(PosixSignal.SIGTERM);
+        using PosixSignalRegistration hangUp = QuitOn(PosixSignal.SIGHUP);
+        using var window = new GameWindow(windowed);
+        using var audio = new AudioDevice();
+        Application.ReadClipboard = () => SDL_GetClipboardText() ?? "";
+        Application.OpenLink = OpenLink;
+        Atlas.Prewarm();
+        Scene.Load(MainScene.Build);
+        Loop(window);
+    }
+
+    private static void Loop(GameWindow window)
+    {
+        var controls = new DesktopControls();
+        var events = new EventPump(window, controls);
+        var pacer = new FramePacer();
+        var wallClock = Stopwatch.StartNew();
+        while (!Application.HasQuit)
+        {
+            SDL_DelayNS((ulong)pacer.UntilNextFrame(wallClock.Elapsed).TotalNanoseconds);
+            events.Pump();
+            for (int owed = pacer.TakeOwedFrames(wallClock.Elapsed); owed > 0 && !Application.HasQuit; owed--)
+            {
+                controls.BeforeFrame();
+                GameLoop.Step();
+            }
+            window.Draw();
+        }
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal)
+    {
+        bool askedBefore = false;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            // Asking twice ends even a game that no longer runs its frames.
+            context.Cancel = !askedBefore;
+            askedBefore = true;
+            MainThread.Post(Application.Quit);
+        });
+    }
+
+    private static void OpenLink(string link)
+    {
+        if (!SDL_OpenURL(link))
+            Log.Write($"Cannot open {link}: {SDL_GetError()}");
+    }
+
+    private static void ReportCrash(object error) => Log.Write($"Glasswing has crashed. {error}");
+}

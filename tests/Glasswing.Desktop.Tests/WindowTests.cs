@@ -1,0 +1,32 @@
+namespace Glasswing.Desktop.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("glasswing-");
+
+    public void Dispose() => data.Delete(recursive: true);
+
+    [Fact]
+    public void The_window_opens_at_the_size_asked_for_without_a_sound_card_and_quits_cleanly()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display, data.FullName, "--windowed", "960x540");
+        game.WaitUntil(() => display.Do("search --onlyvisible --name Glasswing getwindowgeometry").Contains("960x540"));
+        game.Terminate();
+
+        (int exitCode, string[] complaints) = game.WaitForExit();
+        Assert.Contains("no audio device", Assert.Single(complaints));
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
+    public void With_no_display_it_says_so_in_one_line_that_is_also_logged()
+    {
+        using var game = new GameProcess(display: null, data.FullName);
+
+        (int exitCode, string[] complaints) = game.WaitForExit();
+        Assert.Contains("display", Assert.Single(complaints));
+        Assert.Contains(complaints[0], File.ReadAllText(Path.Combine(data.FullName, LogFile.Name)));
+        Assert.Equal(1, exitCode);
+    }
+}

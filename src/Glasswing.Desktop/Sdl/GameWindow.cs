@@ -25,7 +25,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (handle == null)
             throw HostException.FromSdl("open a window");
         renderer = new SdlRenderer(handle);
-        SDL_SetRenderVSync(renderer.Handle, 1);
         SDL_SetWindowMinimumSize(handle, LeastWidth, LeastHeight);
         using (var icon = new SpriteSurface("WindowIcon", IconSide))
             SDL_SetWindowIcon(handle, icon.Handle);
@@ -78,6 +77,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, Application.Version, "glasswing");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_RENDER_VSYNC, "1");
 
         // Left to itself, SDL falls back on a driver that shows nothing. SDL_VIDEO_DRIVER still overrules this.
         if (OperatingSystem.IsLinux())

@@ -1,6 +1,6 @@
 namespace Glasswing.Engine;
 
-/// <summary>One living copy of a skeleton: its tracks, its skin and its pose, which is worked out only when it is asked for.</summary>
+/// <summary>One living copy of a skeleton: its tracks, its skin and its pose, worked out only when asked for.</summary>
 /// <param name="data">What it is a copy of.</param>
 /// <param name="placement">Gives the matrix from the skeleton's space to the world.</param>
 public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
@@ -85,7 +85,7 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
         return Vector2.Transform(point, BoneToWorld(bone));
     }
 
-    /// <summary>Writes the corners of a slot's bounding box, relative to the skeleton's object, and returns those written.</summary>
+    /// <summary>Writes and returns the corners of a slot's bounding box, relative to the skeleton's object.</summary>
     public Span<Vector2> BoxVertices(string slot, Span<Vector2> buffer)
     {
         int bone = data.BoneIndex(slot);

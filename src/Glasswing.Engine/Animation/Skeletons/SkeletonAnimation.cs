@@ -1,6 +1,6 @@
 namespace Glasswing.Engine;
 
-/// <summary>Shows and plays a skeleton in the world. <see cref="Engine.Skeleton"/> explains the operations that it passes on.</summary>
+/// <summary>Shows and plays a skeleton in the world. <see cref="Engine.Skeleton"/> explains its operations.</summary>
 public sealed class SkeletonAnimation : Renderer
 {
     private Skeleton? skeleton;
@@ -38,7 +38,8 @@ public sealed class SkeletonAnimation : Renderer
 
     public Bone FindBone(string name) => Skeleton.FindBone(name);
 
-    public Vector2 PointPosition(string slot, string attachment, string? skin = null) => Skeleton.PointPosition(slot, attachment, skin);
+    public Vector2 PointPosition(string slot, string attachment, string? skin = null) =>
+        Skeleton.PointPosition(slot, attachment, skin);
 
     public Span<Vector2> BoxVertices(string slot, Span<Vector2> buffer) => Skeleton.BoxVertices(slot, buffer);
 

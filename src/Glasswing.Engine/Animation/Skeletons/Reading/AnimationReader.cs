@@ -72,7 +72,8 @@ internal sealed class AnimationReader(SkeletonRig rig, JsonNode? section, float 
         }
 
         (float Time, string Name)[] events = [.. List(eventList ?? new JsonArray()).Select(Event).OrderBy(moment => moment.Item1)];
-        float[] ends = [0f, .. timelines.Select(t => t.Curve.Length), .. images.Select(t => t.Length), .. events.Select(e => e.Time)];
+        float[] ends =
+            [0f, .. timelines.Select(t => t.Curve.Length), .. images.Select(t => t.Length), .. events.Select(e => e.Time)];
         float duration = Number(length, ends.Max());
         if (events.Length > 0 && (duration <= 0f || events[^1].Time > duration))
             throw new FormatException("its length must cover its events");

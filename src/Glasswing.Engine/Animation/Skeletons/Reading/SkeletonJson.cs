@@ -19,7 +19,9 @@ internal static class SkeletonJson
             : (node == null ? absent : null) ?? throw Expected("a number", node);
 
     public static bool Flag(JsonNode? node) =>
-        node != null && (node is JsonValue value && value.TryGetValue(out bool flag) ? flag : throw Expected("true or false", node));
+        node is JsonValue value && value.TryGetValue(out bool flag) ? flag
+        : node == null ? false
+        : throw Expected("true or false", node);
 
     public static Vector2 Pair(JsonNode? node) =>
         node is JsonArray { Count: 2 } pair ? new(Number(pair[0]), Number(pair[1])) : throw Expected("[x, y]", node);

@@ -17,7 +17,8 @@ internal static class SkeletonReader
             AllowOnly(file, "bones", "skins", "ambient", "mix", "animations");
             SkeletonRig rig = new(file["bones"], file["skins"]);
             AnimationReader reader = new(rig, file["animations"], Number(file["mix"], 0f));
-            return new SkeletonData(path, rig, reader.Read("ambient", Object(file["ambient"] ?? new JsonObject())), reader.ReadAll());
+            AnimationData ambient = reader.Read("ambient", Object(file["ambient"] ?? new JsonObject()));
+            return new SkeletonData(path, rig, ambient, reader.ReadAll());
         }
         catch (Exception error) when (error is FormatException or ArgumentException)
         {

@@ -9,6 +9,9 @@ internal sealed class SkeletonRig
     private const string Root = "root";
     private const string Prefix = "prefix";
 
+    private static readonly string[] BoneMembers =
+        ["parent", "at", "turn", "scale", "color", "alpha", "image", "point", "box", "additive", "order", "mirror", "copies"];
+
     private readonly OrderedDictionary<string, JsonObject> written;
     private readonly OrderedDictionary<string, JsonObject> skins;
 
@@ -102,8 +105,9 @@ internal sealed class SkeletonRig
     private BoneData[] ReadCopies(string name, int parent)
     {
         JsonObject bone = written[name];
-        AllowOnly(bone, "parent", "at", "turn", "scale", "color", "alpha", "image", "point", "box", "additive", "order", "mirror", "copies");
+        AllowOnly(bone, BoneMembers);
+        bool additive = Flag(bone["additive"]);
         Attachment?[] shown = [.. skins.Select(skin => Held(skin.Value.ContainsKey(name) ? skin.Value[name] : bone, skin.Key))];
-        return [.. Repeats(bone).Select(repeat => new BoneData(name, parent, RestValues(bone), repeat, shown, Flag(bone["additive"])))];
+        return [.. Repeats(bone).Select(repeat => new BoneData(name, parent, RestValues(bone), repeat, shown, additive))];
     }
 }

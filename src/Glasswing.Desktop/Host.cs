@@ -58,6 +58,7 @@ internal static class Host
                 controls.BeforeFrame();
                 GameLoop.Step();
             }
+            window.AllowTyping(TextInput.Focused != null);
             window.Draw();
         }
     }

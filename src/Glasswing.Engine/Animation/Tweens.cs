@@ -8,4 +8,32 @@ public static class Tweens
     public static Tween TweenScale(this SceneObject target, Vector2 scale, float seconds) =>
         Tween.Toward(target, () => target.Transform.LocalScale, scale, seconds, now => target.Transform.LocalScale = now, Vector2.Lerp)
             .Claiming("scale");
+
+    public static Tween TweenPosition(this UiRect rect, Vector2 anchoredPosition, float seconds) =>
+        Tween.Toward(rect.Object, () => rect.AnchoredPosition, anchoredPosition, seconds, now => rect.AnchoredPosition = now, Vector2.Lerp)
+            .Claiming("position");
+
+    /// <param name="snaps">Keeps to whole units on the way.</param>
+    public static Tween TweenSize(this UiRect rect, Vector2 size, float seconds, bool snaps = false) =>
+        Tween.Toward(rect.Object, () => rect.Size, size, seconds, now => rect.Size = snaps ? Vector2.Round(now) : now, Vector2.Lerp)
+            .Claiming("size");
+
+    public static Tween TweenColor(this Graphic graphic, Color color, float seconds) =>
+        Tween.Toward(graphic, () => graphic.Color, color, seconds, now => graphic.Color = now, Color.Lerp).Claiming("colour");
+
+    public static Tween TweenAlpha(this Graphic graphic, float alpha, float seconds) =>
+        Tween.Toward(graphic, () => graphic.Alpha, alpha, seconds, now => graphic.Alpha = now, float.Lerp).Claiming("alpha");
+
+    public static Tween TweenValue(this ScrollBar bar, float value, float seconds) =>
+        Tween.Toward(bar, () => bar.Value, value, seconds, now => bar.Value = now, float.Lerp).Claiming("value");
+
+    /// <summary>Empties the text, then shows the words a character at a time at an even pace. Tags stay whole.</summary>
+    public static Tween TypeIn(this Text text, string words, float seconds)
+    {
+        (text.Value, text.VisibleCharacters) = (words, 0);
+        return Tween.To(text, 0f, text.CharacterCount, seconds, shown => text.VisibleCharacters = (int)shown)
+            .Eased(Ease.Linear)
+            .Claiming("typing")
+            .Then(() => text.VisibleCharacters = int.MaxValue);
+    }
 }

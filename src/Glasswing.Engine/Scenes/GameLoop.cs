@@ -49,6 +49,7 @@ public static class GameLoop
         Tween.StepAll();
         Pass.Animate.Run();
         Pass.Late.Run();
+        Layout.RebuildAll();
         Pointers.EndFrame();
         Scene.EndFrame();
     }

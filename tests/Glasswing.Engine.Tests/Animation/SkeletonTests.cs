@@ -207,6 +207,33 @@ public class SkeletonTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData("uno")]
+    [InlineData("Reed")]
+    [InlineData("Valen")]
+    [InlineData("Tap")]
+    public void No_sway_of_a_hero_takes_any_muzzle_off_the_line_of_aim(string hero)
+    {
+        figure.Data = SkeletonData.Load($"SpineObject/{hero}_SkeletonData");
+        figure.Play(1, "flame_big", loop: true);
+        figure.Play(2, "standing_by", loop: true);
+        Assert.Equal(9, figure.Data.SkinNames.Count);
+        foreach (string turn in (string[])["turn_stay", "turn_go", "turn_back"])
+        {
+            for (float facing = -170f; facing <= 180f; facing += 35f)
+            {
+                figure.Mirrored = facing < 0f;
+                figure.Play(0, turn, loop: true).Time = MathF.Abs(facing) / 3f / 30f;
+                Step();
+
+                IEnumerable<float> headings = figure.Data.SkinNames
+                    .Select(skin => Angles.Of(figure.PointPosition("mainweapon_muzzle", "mainweapon_muzzle", skin)))
+                    .Append(figure.FindBone("weapon").WorldAngle);
+                Assert.All(headings, heading => Assert.Equal(0f, Angles.Signed(heading - facing - 90f), 0.01f));
+            }
+        }
+    }
+
     private static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.02f, $"expected {expected}, found {actual}");
 

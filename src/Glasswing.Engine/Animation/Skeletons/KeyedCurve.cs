@@ -3,18 +3,8 @@ namespace Glasswing.Engine;
 /// <summary>Eases from key to key, and holds still before the first and after the last.</summary>
 internal sealed class KeyedCurve(KeyedCurve.Key[] keys) : TimelineCurve
 {
-    /// <summary>The ways of arriving at a key, by the names that skeleton files use.</summary>
-    public static readonly Dictionary<string, Func<float, float>> Easings = new()
-    {
-        ["linear"] = t => t,
-        ["in"] = t => t * t * t,
-        ["out"] = t => 1f - (1f - t) * (1f - t) * (1f - t),
-        ["smooth"] = t => t * t * (3f - 2f * t),
-        ["back"] = t => 1f + (t - 1f) * (t - 1f) * (2.7f * t - 1f),
-        ["step"] = _ => 0f,
-    };
-
-    public readonly record struct Key(float Time, float Value, Func<float, float> Easing);
+    /// <summary>Without an ease, the value before the key holds until it.</summary>
+    public readonly record struct Key(float Time, float Value, Ease? Ease);
 
     public override float Length => keys[^1].Time;
 
@@ -30,7 +20,7 @@ internal sealed class KeyedCurve(KeyedCurve.Key[] keys) : TimelineCurve
                 continue;
             Key from = keys[i - 1];
             Key to = keys[i];
-            return float.Lerp(from.Value, to.Value, to.Easing((time - from.Time) / (to.Time - from.Time)));
+            return float.Lerp(from.Value, to.Value, to.Ease?.At((time - from.Time) / (to.Time - from.Time)) ?? 0f);
         }
         return keys[^1].Value;
     }

@@ -19,6 +19,16 @@ internal static class TimelineReader
         ["alpha"] = [Channel.Alpha],
     };
 
+    private static readonly Dictionary<string, Ease?> Easings = new()
+    {
+        ["linear"] = Ease.Linear,
+        ["in"] = Ease.InQuad,
+        ["out"] = Ease.OutQuad,
+        ["smooth"] = Ease.InOutQuad,
+        ["back"] = Ease.OutBack,
+        ["step"] = null,
+    };
+
     public static Timeline[] Read(int[] bones, string property, JsonNode value)
     {
         if (!Properties.TryGetValue(property, out Channel[]? channels))
@@ -29,13 +39,16 @@ internal static class TimelineReader
     /// <summary>Splits each key into its time and the rest, and checks that the times rise.</summary>
     public static (float Time, JsonNode?[] Values)[] Keys(JsonArray list)
     {
-        (float Time, JsonNode?[] Values)[] keys = [.. list.Select(key => List(key).ToArray() is [var time, .. { Length: > 0 } values]
-            ? (Number(time), values)
-            : throw new FormatException("a key is [time, value]"))];
+        (float Time, JsonNode?[] Values)[] keys = [.. list.Select(Split)];
         if (keys.Length == 0 || keys.Zip(keys.Skip(1)).Any(pair => pair.Second.Time < pair.First.Time))
             throw new FormatException("it needs keys, in order of time");
         return keys;
     }
+
+    private static (float, JsonNode?[]) Split(JsonNode? key) =>
+        List(key).ToArray() is [var time, .. { Length: > 0 } values]
+            ? (Number(time), values)
+            : throw new FormatException("a key is [time, value]");
 
     private static TimelineCurve ReadCurve(JsonNode value, Channel channel, int part) => value switch
     {
@@ -60,8 +73,8 @@ internal static class TimelineReader
         string easingName = "linear";
         if (values.Length > 1 && IsText(values[^1]))
             (easingName, values) = (Text(values[^1]), values[..^1]);
-        if (!KeyedCurve.Easings.TryGetValue(easingName, out var easing))
-            throw new FormatException($"\"{easingName}\" is none of {string.Join(", ", KeyedCurve.Easings.Keys)}");
+        if (!Easings.TryGetValue(easingName, out var easing))
+            throw new FormatException($"\"{easingName}\" is none of {string.Join(", ", Easings.Keys)}");
         bool isColor = channel is Channel.Red or Channel.Green or Channel.Blue;
         return new(time, isColor ? Rgb(values[0])[part] : Number(values[Math.Min(part, values.Length - 1)]), easing);
     }

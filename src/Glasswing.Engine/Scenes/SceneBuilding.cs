@@ -28,6 +28,16 @@ public static class SceneBuilding
         return target;
     }
 
+    /// <summary>Places it within its parent; a rectangle, from its anchors.</summary>
+    public static SceneObject At(this SceneObject target, float x, float y)
+    {
+        if (target.Transform is UiRect rect)
+            rect.AnchoredPosition = new Vector2(x, y);
+        else
+            target.Transform.LocalPosition = new Vector2(x, y);
+        return target;
+    }
+
     public static SceneObject Scaled(this SceneObject target, float scale)
     {
         target.Transform.LocalScale = new Vector2(scale);

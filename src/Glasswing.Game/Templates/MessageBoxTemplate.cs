@@ -11,7 +11,7 @@ public static class MessageBoxTemplate
 
     [Prefab]
     public static SceneObject MessageBox() =>
-        Ui.MenuCanvas("MessageBox", Order).Set<QGUICanvas>(canvas => canvas.usingCameraRender = false).With<QGUIMessageBox>().Holding(
+        Ui.MenuCanvas("MessageBox", Order).Set<QGUICanvas>(menu => menu.usingCameraRender = false).With<QGUIMessageBox>().Holding(
             Theme.Backdrop(),
             Theme.Panel("Panel", 1360f, 700f).With<PopIn>().Holding(
                 Ui.Rect("Crest", 0f, 0f).Pinned(Anchor.Top, 0f, -8f).Holding(

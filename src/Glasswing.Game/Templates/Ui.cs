@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>The bare things that screens are made of. Sizes are canvas units, of which a window shows at least 2560×1440.</summary>
+/// <summary>The bare things that screens are made of. Sizes are canvas units: a window shows at least 2560×1440.</summary>
 public static class Ui
 {
     /// <summary>A canvas that fills the window. A higher order is drawn above a lower one.</summary>
@@ -15,22 +15,25 @@ public static class Ui
     public static SceneObject MenuCanvas(string name, int order = 0) =>
         Canvas(name, order).With<QGUIAnimator>().With<QGUICanvas>(menu => menu.animator = menu.Object.Get<QGUIAnimator>());
 
-    /// <summary>A canvas that stands in the world, at 100 canvas units to a world unit. Its content must stay near its rectangle.</summary>
+    /// <summary>A canvas in the world, at 100 canvas units to a world unit. Its content must stay near its rectangle.</summary>
     public static SceneObject WorldCanvas(string name, float width, float height) =>
-        Rect(name, width, height).Scaled(1f / Sprite.PixelsPerUnit).With<Canvas>(canvas => canvas.SortingLayer = SortingLayer.Label);
+        Rect(name, width, height).Scaled(1f / Sprite.PixelsPerUnit)
+            .With<Canvas>(canvas => canvas.SortingLayer = SortingLayer.Label);
 
-    public static SceneObject Rect(string name, float width, float height) => new(name, new UiRect { SizeDelta = new(width, height) });
+    public static SceneObject Rect(string name, float width, float height) =>
+        new(name, new UiRect { SizeDelta = new(width, height) });
 
     /// <summary>An empty rectangle that fills its parent.</summary>
     public static SceneObject Group(string name) => Rect(name, 0f, 0f).Stretched();
 
     /// <summary>A sprite at its own size.</summary>
-    public static SceneObject Image(string name, string sprite) => Image(name, sprite, 0f, 0f).Set<Image>(image => image.SetNativeSize());
+    public static SceneObject Image(string name, string sprite) =>
+        Image(name, sprite, 0f, 0f).Set<Image>(image => image.SetNativeSize());
 
     public static SceneObject Image(string name, string sprite, float width, float height) =>
         Rect(name, width, height).With<Image>(image => image.Sprite = Sprites.Get(sprite));
 
-    /// <summary>A picture fitted into a square, which the pointer passes through. Without a sprite, a script must give it one.</summary>
+    /// <summary>A picture fitted into a square, which the pointer passes through. Null leaves the sprite to a script.</summary>
     public static SceneObject Icon(string name, string? sprite, float side) =>
         Rect(name, side, side).With<Image>(image =>
         {

@@ -13,8 +13,9 @@ public static class UiBuilding
             rect.SizeDelta = new Vector2(width, height);
         });
 
-        /// <summary>Holds one of its <see cref="Anchor"/> points at an offset, with y up, from the same point of its parent.</summary>
-        public SceneObject Pinned(Vector2 anchor, float x = 0f, float y = 0f) => target.Shaped(rect => rect.PinTo(anchor)).At(x, y);
+        /// <summary>Holds one of its anchor points at an offset, with y up, from the same point of its parent.</summary>
+        public SceneObject Pinned(Vector2 anchor, float x = 0f, float y = 0f) =>
+            target.Shaped(rect => rect.PinTo(anchor)).At(x, y);
 
         /// <summary>Gives it a box measured from its parent's top left corner, with y down, as on a drawing.</summary>
         public SceneObject Placed(float left, float top, float width, float height) =>
@@ -29,7 +30,7 @@ public static class UiBuilding
             rect.AnchoredPosition = new Vector2(left, bottom) + rect.SizeDelta * rect.Pivot;
         });
 
-        /// <summary>A band along one side of its parent, <paramref name="inset"/> from it and <paramref name="margin"/> short at each end.</summary>
+        /// <summary>A band along one side of its parent: the inset away from it, and a margin short at each end.</summary>
         public SceneObject Along(Vector2 side, float thickness, float inset = 0f, float margin = 0f) => target.Shaped(rect =>
         {
             Vector2 inward = 2 * (Anchor.Centre - side);

@@ -69,7 +69,8 @@ public sealed class Text : Graphic
         Rect area = Rect.Area;
         Matrix3x2 toPixels = Matrix3x2.CreateTranslation(area.X, area.Max.Y) * Transform.Matrix * list.View;
         float scale = TextPainter.ScaleOf(toPixels);
-        var painter = new TextPainter(list, toPixels, layout.Shrink, atRest: lastScale == 0f || MathF.Abs(scale / lastScale - 1f) < 1e-4f);
+        bool atRest = lastScale == 0f || MathF.Abs(scale / lastScale - 1f) < 1e-4f;
+        var painter = new TextPainter(list, toPixels, layout.Shrink, atRest);
         lastScale = scale;
 
         if (Outline.A > 0f)

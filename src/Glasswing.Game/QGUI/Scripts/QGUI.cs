@@ -12,18 +12,20 @@ public static class QGUI
 
     public static void PlayButtonClickSound() => buttonClickSoundAction?.Invoke();
 
-    /// <summary>Brings a child of the content to the middle. Viewport and content must both have their pivots at the top left.</summary>
+    /// <summary>Brings a child of the content to the middle. The content's pivot must be its top left corner.</summary>
     public static void ScrollViewCenterOn(ScrollView? scrollRect, QGUIWidget target)
     {
         if (scrollRect == null || target.Transform is not UiRect rect)
             return;
         Vector2 overflow = scrollRect.Content.Size - scrollRect.Viewport.Size;
-        Vector2 share = (rect.LocalPosition + rect.Area.Centre - scrollRect.Viewport.Area.Centre) / overflow;
+        Vector2 viewCentre = scrollRect.Viewport.Size * (Anchor.Centre - Anchor.TopLeft);
+        Vector2 share = (rect.LocalPosition + rect.Area.Centre - viewCentre) / overflow;
         if (overflow.Y > 0f)
             Scroll(scrollRect.VerticalBar, share.Y + 1f);
         if (overflow.X > 0f)
             Scroll(scrollRect.HorizontalBar, share.X);
     }
 
-    private static void Scroll(ScrollBar? bar, float value) => bar?.TweenValue(Math.Clamp(value, 0f, 1f), ScrollSeconds).InRealTime();
+    private static void Scroll(ScrollBar? bar, float value) =>
+        bar?.TweenValue(Math.Clamp(value, 0f, 1f), ScrollSeconds).InRealTime();
 }

@@ -9,7 +9,8 @@ public sealed class QGUIAnimator : Component
         QGUIWidget regObj, QAction actName, SceneObject targetObj, QAnimaType animaType, Vector3 targetValue, float playTime)
     {
         allAnimation.TryAdd(regObj, []);
-        allAnimation[regObj].Add(new AnimaData(regObj, actName, targetObj.Rect, targetObj.TryGet<Graphic>(), animaType, targetValue, playTime));
+        allAnimation[regObj].Add(
+            new AnimaData(regObj, actName, targetObj.Rect, targetObj.TryGet<Graphic>(), animaType, targetValue, playTime));
     }
 
     public void PlayAct(QGUIWidget caller, QAction act)

@@ -56,6 +56,9 @@ public sealed class QGUICanvas : Component
 
     protected override void Update()
     {
+        // A click within one frame has used up its press already.
+        if (Input.Released(Key.Mouse0) && IsListening)
+            usingJoy = false;
         foreach (Key key in Keys)
         {
             if (Input.Pressed(key) && IsListening)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glasswing.Game;
 
 /// <summary>A modal question or notice. While one is open, no menu hears the keys.</summary>
@@ -43,7 +45,8 @@ public class QGUIMessageBox : Component
         return box;
     }
 
-    /// <summary>A question.</summary>
+    /// <summary>A question. It is also the form meant when the second argument is null.</summary>
+    [OverloadResolutionPriority(1)]
     public static QGUIMessageBox Create(
         string text, Action? confirmAct, Action? cancelAct, string confirmText = "", string cancelText = "") =>
         Create(text, isHint: false, hideAction: false, confirmAct, cancelAct, confirmText, cancelText);

@@ -14,7 +14,8 @@ public static partial class Theme
             HoverMark());
 
     public static SceneObject Button(string name, string caption = "", float width = 440f, float height = 130f) =>
-        Ui.Image(name, "UiButton", width, height).With<QGUIButton>().Holding(Caption(caption).Tinted(Paper), DisableMark(), HoverMark());
+        Ui.Image(name, "UiButton", width, height).With<QGUIButton>().Holding(
+            Caption(caption).Tinted(Paper), DisableMark(), HoverMark());
 
     /// <summary>A button that stays marked as the chosen one of its group.</summary>
     public static SceneObject ChoiceButton(string name, string caption = "", float width = 440f, float height = 130f) =>
@@ -24,9 +25,10 @@ public static partial class Theme
         Ui.Image(name, "UiCell", side, side).With<QGUIButton>().Holding(
             Ui.Icon("Icon", sprite, side * 0.55f), DisableMark(), HoverMark());
 
-    /// <summary>A card or a grid's cell: a button with the content under its "Disable", "Activating" and "Selecting" marks.</summary>
+    /// <summary>A card or a grid's cell: a button with the content under its three marks.</summary>
     public static SceneObject Cell(string name, float width, float height, params IEnumerable<SceneObject> content) =>
-        Ui.Image(name, "UiCell", width, height).With<QGUIButton>().Holding(content).Holding(DisableMark(), ChosenMark(), HoverMark());
+        Ui.Image(name, "UiCell", width, height).With<QGUIButton>().Holding(content)
+            .Holding(DisableMark(), ChosenMark(), HoverMark());
 
     /// <summary>A sub-menu's way back, in its top right corner. The screen binds the cancel keys to the same action.</summary>
     public static SceneObject ReturnButton(string name = "Return", string caption = "") =>
@@ -39,7 +41,7 @@ public static partial class Theme
             Ui.Image("Activating", "UiTabLit").Stretched().Tinted(Cyan).Decor().Hidden(),
             Caption(caption));
 
-    /// <summary>A <see cref="QGUINumberBox"/> as a row: the text "Label" on the left, the number between its arrows on the right.</summary>
+    /// <summary>A row with the text "Label" on the left, and a number between its two arrows on the right.</summary>
     public static SceneObject NumberBox(string name, string label = "", float width = 1100f, float height = 110f)
     {
         const float NumberWidth = 270f;
@@ -49,7 +51,8 @@ public static partial class Theme
             Body("Label", label).Aligned(Anchor.Left).Stretched(40f, 6f, NumberWidth + 2 * (side + Gap), 6f)
                 .Set<Text>(text => text.LineHeight = 1.15f),
             IconButton("Minus", "UiLeft", side).Pinned(Anchor.Right, -Gap - side - NumberWidth).PointerOnly(),
-            Ui.Text("Number", "", CaptionSize).Bold().Tinted(Cyan).Sized(NumberWidth - 2 * Gap, side).Pinned(Anchor.Right, -2 * Gap - side),
+            Ui.Text("Number", "", CaptionSize).Bold().Tinted(Cyan)
+                .Sized(NumberWidth - 2 * Gap, side).Pinned(Anchor.Right, -2 * Gap - side),
             IconButton("Plus", "UiRight", side).Pinned(Anchor.Right, -Gap).PointerOnly(),
             HoverMark());
     }

@@ -8,7 +8,7 @@ public static partial class Theme
     /// <summary>Leaves the outer cells' hover marks room inside the mask.</summary>
     private const float GridPadding = 30f;
 
-    /// <summary>A scroll view with the content under "Viewport/Content", which is as wide as the view and must be given a height.</summary>
+    /// <summary>A scroll view. The content goes under "Viewport/Content", which must be given a height.</summary>
     public static SceneObject Scrolling(string name, float width, float height, params IEnumerable<SceneObject> content) =>
         ScrollViewOf(name, width, height, Ui.Group("Content").Holding(content));
 

@@ -18,8 +18,9 @@ public sealed class TwinklingStars : Graphic
             float nearness = MathF.Pow(Scatter(i, 1), 3f);
             var place = new Vector2(1f - (Scatter(i, 2) + Clock.RealNow * Drift * (0.2f + nearness)) % 1f, Scatter(i, 3));
             float twinkle = 0.75f + 0.25f * MathF.Sin(Clock.RealNow * (0.6f + 1.6f * Scatter(i, 4)) + i);
-            Matrix3x2 placement = Matrix3x2.CreateScale(0.35f + 0.5f * nearness) * Matrix3x2.CreateTranslation(area.Min + place * area.Size);
-            list.Sprite(star, placement * Transform.Matrix, Theme.Paper.WithAlpha((0.35f + 0.5f * nearness) * twinkle));
+            float size = 0.35f + 0.5f * nearness;
+            Matrix3x2 placement = Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(area.Min + place * area.Size);
+            list.Sprite(star, placement * Transform.Matrix, Theme.Paper.WithAlpha(size * twinkle));
         }
     }
 

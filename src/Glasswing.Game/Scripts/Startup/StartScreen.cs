@@ -1,0 +1,2 @@
+namespace Glasswing.Game;
+public sealed class StartScreen : Component { public void Call() { } }

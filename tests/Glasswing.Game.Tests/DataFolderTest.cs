@@ -11,7 +11,6 @@ public abstract class DataFolderTest : EngineTest, IDisposable
     protected DataFolderTest()
     {
         Application.DataFolder = folder.FullName;
-        GameMaster.saveData = new Save();
         Services.Current = Services.Local(new BuildSettings(_ => null));
     }
 

@@ -3,6 +3,9 @@ namespace Glasswing.Engine;
 /// <summary>One sixtieth of a second of the game. A host calls it as often as the wall clock owes; a test, as it likes.</summary>
 public static class GameLoop
 {
+    /// <summary>Raised by <see cref="Reset"/>. Statics that outlive a scene go back to their launch values here.</summary>
+    public static event Action? WasReset;
+
     public static void Step()
     {
         SynchronizationContext? outer = SynchronizationContext.Current;
@@ -28,6 +31,7 @@ public static class GameLoop
         Application.Reset();
         Rng.Game.Seed(seed);
         Rng.Decor.Seed(~seed);
+        WasReset?.Invoke();
     }
 
     private static void RunFrame()

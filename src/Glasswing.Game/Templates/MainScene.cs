@@ -6,9 +6,11 @@ public static class MainScene
     public static void Build()
     {
         Scene.Add(MainCamera());
+        Scene.Add(StartupScreens.Build());
     }
 
     private static SceneObject MainCamera() =>
         new SceneObject("Main Camera")
-            .With<Camera>(camera => camera.Background = Color.FromBytes(0, 4, 25));
+            .With<Camera>(camera => camera.Background = Color.FromBytes(0, 4, 25))
+            .Holding(SoundPlayers.Build());
 }

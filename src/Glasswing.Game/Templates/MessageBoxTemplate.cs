@@ -10,8 +10,15 @@ public static class MessageBoxTemplate
     private static readonly Vector2 ButtonAnchor = new(0.5f, 0.3f);
 
     [Prefab]
-    public static SceneObject MessageBox() =>
-        Ui.MenuCanvas("MessageBox", Order).Set<QGUICanvas>(menu => menu.usingCameraRender = false).With<QGUIMessageBox>().Holding(
+    public static SceneObject MessageBox() => Dialog("MessageBox").With<QGUIMessageBox>();
+
+    /// <summary>An empty canvas at the height of the boxes.</summary>
+    internal static SceneObject Overlay(string name) =>
+        Ui.MenuCanvas(name, Order).Set<QGUICanvas>(canvas => canvas.usingCameraRender = false);
+
+    /// <summary>A box's panel, text and two buttons, without a script.</summary>
+    internal static SceneObject Dialog(string name) =>
+        Overlay(name).Holding(
             Theme.Backdrop(),
             Theme.Panel("Panel", 1360f, 700f).With<PopIn>().Holding(
                 Ui.Rect("Crest", 0f, 0f).Pinned(Anchor.Top, 0f, -8f).Holding(

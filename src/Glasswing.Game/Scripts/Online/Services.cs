@@ -5,6 +5,8 @@ namespace Glasswing.Game;
 /// <summary>The publisher's services that this build talks to: the local stand-in, unless others are put in its place.</summary>
 public sealed record Services(BuildSettings Settings, IPlatform Platform, IAdNetwork Ads, WebRequests Web)
 {
+    static Services() => GameLoop.WasReset += () => Current = Local(BuildSettings.FromEnvironment());
+
     /// <summary>Changing services forgets the login and everything else that came from the old ones.</summary>
     public static Services Current
     {
@@ -18,7 +20,7 @@ public sealed record Services(BuildSettings Settings, IPlatform Platform, IAdNet
 
     public static Services Local(BuildSettings settings)
     {
-        var host = new LocalHost(() => Application.DataFolder, Log.Write, _ => { }, done => done(false));
+        var host = new LocalHost(() => Application.DataFolder, Log.Write, AchievementPage.Open, AdCard.Open);
         var web = new WebRequests(new LocalWeb(host, settings.ClientId), WebRequests.StandardTimeout);
         return new Services(settings, new LocalPlatform(host), new LocalAdNetwork(host), web);
     }

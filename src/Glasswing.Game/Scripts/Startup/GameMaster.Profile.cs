@@ -3,7 +3,7 @@ using Glasswing.Publisher;
 namespace Glasswing.Game;
 
 // The profile: holding, loading and writing it.
-public sealed partial class GameMaster : Component
+public sealed partial class GameMaster
 {
     /// <summary>A profile file that exists but could not be opened. It may be sound, so nothing is written over it.</summary>
     private static string? sparedFile;
@@ -101,6 +101,19 @@ public sealed partial class GameMaster : Component
     {
         if (Enum.GetValues<WeaponKind>().All(kind => saveData.IsObjUnLock(UnlockTag.Of(kind))))
             TapSharp.UnlockAchievement("AllWeapon");
+    }
+
+    /// <summary>The stored profile if it can be read, else the one held. Neither the file nor <see cref="saveData"/> changes.</summary>
+    internal static Save PeekProfile()
+    {
+        try
+        {
+            return LoadGame();
+        }
+        catch (Exception error) when (error is InvalidDataException || SafeFile.IsDiskTrouble(error))
+        {
+            return saveData;
+        }
     }
 
     private static Save? LoadOrSetAside()

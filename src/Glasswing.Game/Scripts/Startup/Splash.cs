@@ -17,7 +17,7 @@ public sealed class Splash : Component
     public void Call(bool logCall)
     {
         Object.Active = true;
-        Scene.Find("Main Camera/SoundManager").Active = true;
+        StartMusic();
         if (!logCall && Clock.Now > RestartAfterSeconds)
             CallStart();
         else
@@ -41,6 +41,18 @@ public sealed class Splash : Component
     {
         if (Input.Take(Key.Escape) || Input.Take(Key.Mouse0) || Input.Take(Key.JoystickButton7))
             CallStart();
+    }
+
+    /// <summary>The profile is not loaded yet, but a player who turned the music off must not hear it here either.</summary>
+    private static void StartMusic()
+    {
+        Save profile = GameMaster.PeekProfile();
+        AudioPlayer music = Scene.Find("Main Camera/SoundManager").Get<AudioPlayer>();
+        music.Object.Active = true;
+        music.Clip = AudioClip.LoadAll("Sound").First(clip => clip.Name == "MainMenu");
+        music.Volume = profile.mainVolume * profile.BGMVolume;
+        music.Loop = true;
+        music.Play();
     }
 
     private void OnClipEnded()

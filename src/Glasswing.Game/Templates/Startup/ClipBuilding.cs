@@ -25,15 +25,15 @@ internal static class ClipBuilding
 
     /// <summary>A piece that turns and scales about its drawing's point (0, 0).</summary>
     public static SceneObject Hinged(string sprite) =>
-        new SceneObject("Hinge").Holding(Piece(sprite).Placed(Sprites.Get(sprite).Centre / Sprite.PixelsPerUnit));
+        new SceneObject("Hinge").Holding(Piece(sprite).Offset(Sprites.Get(sprite).Centre / Sprite.PixelsPerUnit));
 
-    public static SceneObject Placed(this SceneObject piece, Vector2 place)
+    public static SceneObject Offset(this SceneObject piece, Vector2 place)
     {
         piece.Transform.LocalPosition = place;
         return piece;
     }
 
-    public static SceneObject Stretched(this SceneObject piece, float x, float y)
+    public static SceneObject Scaled(this SceneObject piece, float x, float y)
     {
         piece.Transform.LocalScale = new Vector2(x, y);
         return piece;

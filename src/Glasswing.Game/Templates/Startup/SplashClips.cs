@@ -4,7 +4,7 @@ using static Glasswing.Game.TitleScenery;
 namespace Glasswing.Game;
 
 /// <summary>The splash: shards gather into a flier, which then cuts its way through the hive's swarm.</summary>
-public static class SplashClips
+internal static class SplashClips
 {
     private const float GatheredAt = 0.75f;
     private const float Heading = 12f;
@@ -29,11 +29,11 @@ public static class SplashClips
         Stars(-7f * Angles.ToVector(Heading)),
         Hive().Moving(time => new(19f - 1.6f * time, 3f)).Growing(time => 0.8f + 0.05f * time),
         Group("Wind", 36, _ => Light("Title_streak", Cyan.WithAlpha(0.22f))
-            .Stretched(Rng.Decor.Range(0.8f, 2.2f), 0.3f).Turned(Heading)
+            .Scaled(Rng.Decor.Range(0.8f, 2.2f), 0.3f).Turned(Heading)
             .Drifting(-Rng.Decor.Range(35f, 60f) * Angles.ToVector(Heading))),
         Group("Swarm", 13, Duel),
         new SceneObject("Hero").Moving(HeroPlace).Turned(Heading).Holding(
-            Light("Title_streak", Cyan).Stretched(3.5f, 2.2f).Placed(new(-7.5f, 0f)),
+            Light("Title_streak", Cyan).Scaled(3.5f, 2.2f).Offset(new(-7.5f, 0f)),
             Flier(time => 0.55f * Wave(time, 0.3f)).Scaled(0.4f).Turned(-90f)),
         Curtain(time => 1f - Ramp(time, 0f, 0.2f) + Ramp(time, 2.75f, 3f))));
 
@@ -64,10 +64,10 @@ public static class SplashClips
             Piece("Title_drone").Turned(Angles.Of(aim) + 90f)
                 .Moving(time => meeting + aim * DroneSpeed * (hitAt - time))
                 .Fading(time => time < hitAt ? 1f : 0f),
-            Light("Title_streak", Color.Hex("#ff9a40")).Stretched(1f, 1.4f).Turned(Angles.Of(aim))
+            Light("Title_streak", Color.Hex("#ff9a40")).Scaled(1f, 1.4f).Turned(Angles.Of(aim))
                 .Moving(time => Vector2.Lerp(muzzle, meeting, Ramp(time, hitAt - ShotSeconds, hitAt)))
                 .Fading(time => time > hitAt - ShotSeconds && time < hitAt ? 1f : 0f),
-            Burst(hitAt, 0.6f, Color.Hex("#ff5c9a")).Placed(meeting));
+            Burst(hitAt, 0.6f, Color.Hex("#ff5c9a")).Offset(meeting));
     }
 
     private static SceneObject Burst(float at, float seconds, Color color) => new SceneObject("Burst").Holding(
@@ -80,7 +80,7 @@ public static class SplashClips
     private static SceneObject Spark(Color color)
     {
         float angle = Rng.Decor.Angle();
-        return Light("Title_streak", color).Stretched(0.35f, 0.3f).Turned(angle)
-            .Placed(Angles.ToVector(angle) * Rng.Decor.Range(1.5f, 3.8f));
+        return Light("Title_streak", color).Scaled(0.35f, 0.3f).Turned(angle)
+            .Offset(Angles.ToVector(angle) * Rng.Decor.Range(1.5f, 3.8f));
     }
 }

@@ -4,7 +4,7 @@ using static Glasswing.Game.TitleScenery;
 namespace Glasswing.Game;
 
 /// <summary>The start screen's endless backdrop: the emblem and the logo, high above the hive.</summary>
-public static class TitleClip
+internal static class TitleClip
 {
     private static readonly Vector2 HivePlace = new(20.5f, -13.5f);
 
@@ -14,11 +14,11 @@ public static class TitleClip
         Nebula(),
         Stars(new(-0.35f, -0.12f)),
         Group("Comets", 3, Comet),
-        Hive().Placed(HivePlace).Scaled(1.05f),
+        Hive().Offset(HivePlace).Scaled(1.05f),
         Group("Patrol", 7, Patrol),
         Group("Shards", 26, _ => Shard()),
         Emblem().Moving(time => new(0f, 3.9f + 0.35f * Wave(time, 3.6f) - 1.5f * (1f - Settle(time, 0f, 1.2f)))),
-        Piece("Logo").Placed(new(0f, -3.9f))
+        Piece("Logo").Offset(new(0f, -3.9f))
             .Growing(time => 1.3f - 0.14f * Settle(time, 0.1f, 1.1f))
             .Fading(time => Ramp(time, 0.1f, 0.5f)),
         Glint(new(-10.3f, -2.65f), 1.2f),
@@ -34,7 +34,7 @@ public static class TitleClip
     private static SceneObject Glint(Vector2 place, float at)
     {
         const float Period = 5f;
-        return Light("Title_star", Color.White).Placed(place)
+        return Light("Title_star", Color.White).Offset(place)
             .Turning(time => 50f * time)
             .Growing(time => 2.4f * float.SinPi(Ramp(time % Period, at, at + 0.7f)));
     }
@@ -57,7 +57,7 @@ public static class TitleClip
         const float Heading = 205f;
         var start = new Vector2(-8f + 14f * number, 13f - 2f * number);
         float period = 6f + 2.3f * number;
-        return Light("Title_streak", Color.White).Stretched(1.2f, 0.3f).Turned(Heading)
+        return Light("Title_streak", Color.White).Scaled(1.2f, 0.3f).Turned(Heading)
             .Moving(time => start + Angles.ToVector(Heading) * 16f * (time % period - 2f))
             .Fading(time => 0.7f * float.SinPi(Ramp(time % period, 2f + 0.2f * number, 3f + 0.2f * number)));
     }
@@ -66,8 +66,8 @@ public static class TitleClip
     private static SceneObject Patrol(int number)
     {
         int wing = number - 3;
-        return new SceneObject("Orbit").Placed(HivePlace)
+        return new SceneObject("Orbit").Offset(HivePlace)
             .Turning(time => 50f + (3.5f * time + 55f) % 160f - 2.6f * Math.Abs(wing))
-            .Holding(Piece("Title_drone").Scaled(0.26f).Placed(new(13.2f + 0.5f * wing, 0f)));
+            .Holding(Piece("Title_drone").Scaled(0.26f).Offset(new(13.2f + 0.5f * wing, 0f)));
     }
 }

@@ -12,7 +12,7 @@ internal static class TitleScenery
     /// <summary>Fills the view of the widest window.</summary>
     public static readonly Vector2 Field = new(64f, 28f);
 
-    public static SceneObject Sky() => Piece("Title_sky").Stretched(120f, 3.2f);
+    public static SceneObject Sky() => Piece("Title_sky").Scaled(120f, 3.2f);
 
     /// <summary>Covers everything written before it.</summary>
     public static SceneObject Curtain(Func<float, float> alpha) => Sky().Fading(alpha);
@@ -40,7 +40,7 @@ internal static class TitleScenery
 
     /// <summary>The emblem, facing up. <paramref name="fold"/> closes its wings, from 0 to 1.</summary>
     public static SceneObject Flier(Func<float, float> fold) => new SceneObject("Flier").Holding(
-        Wings(fold).Stretched(-1f, 1f),
+        Wings(fold).Scaled(-1f, 1f),
         Wings(fold),
         Hinged("Emblem_body"));
 
@@ -55,16 +55,16 @@ internal static class TitleScenery
     {
         const float HindLag = 0.06f;
         return new SceneObject("Wings").Holding(
-            Hinged("Emblem_hind").Placed(new(0.3f, -0.05f))
+            Hinged("Emblem_hind").Offset(new(0.3f, -0.05f))
                 .Growing(time => new Vector2(1f - 0.85f * fold(time - HindLag), 1f))
                 .Turning(time => -6f * fold(time - HindLag)),
-            Hinged("Emblem_fore").Placed(new(0.35f, 0.2f))
+            Hinged("Emblem_fore").Offset(new(0.35f, 0.2f))
                 .Growing(time => new Vector2(1f - fold(time), 1f))
                 .Turning(time => 10f * fold(time)));
     }
 
     private static SceneObject Cloud(Color color, Vector2 place, float size, float strength, float period) =>
-        Light("Title_haze", color).Stretched(size, size * 0.6f).Turned(20f)
+        Light("Title_haze", color).Scaled(size, size * 0.6f).Turned(20f)
             .Moving(time => place + 2f * Angles.ToVector(360f * time / period))
             .Fading(time => strength * (0.75f + 0.25f * Wave(time, period / 2f)));
 }

@@ -12,7 +12,8 @@ public sealed class PlatformTests : DataFolderTest
     [InlineData(null, "sslError")]
     public void A_failed_login_gives_its_reason(int? code, string reason)
     {
-        ScriptedPlatform.Install().LoginError = code == null ? new HttpRequestException() : new PlatformException(code.Value, "refused");
+        ScriptedPlatform.Install().LoginError =
+            code == null ? new HttpRequestException() : new PlatformException(code.Value, "refused");
 
         Assert.Equal(reason, LogIn());
         Assert.Null(TapSharp.currentUser);
@@ -71,7 +72,8 @@ public sealed class PlatformTests : DataFolderTest
     public void Old_cloud_saves_go_only_after_the_new_one_is_up(string? failing, int result, string left)
     {
         var platform = ScriptedPlatform.Install();
-        platform.Saves.AddRange(new[] { 10, 12, 11 }.Select(hour => new CloudSave($"{hour}", "", "", new(2020, 1, 1, hour, 0, 0), "")));
+        platform.Saves.AddRange(
+            new[] { 10, 12, 11 }.Select(hour => new CloudSave($"{hour}", "", "", new(2020, 1, 1, hour, 0, 0), "")));
         LogIn();
         Assert.Equal(TapSharp.CloudDone, Outcome<int>(TapSharp.LoadCloudSave));
         Assert.Equal("12", TapSharp.cloudSave!.Id);

@@ -21,7 +21,8 @@ public sealed class CatalogueTests : EngineTest
     [Fact]
     public void Every_item_leads_with_its_active_relics_and_has_a_trigger_number_for_each()
     {
-        RelicWeaponData[] named = [.. RelicWeaponData.GetRedNameWeapons(), .. LegendaryWeapons.Starters(), .. LegendaryWeapons.BuiltIn()];
+        RelicWeaponData[] named =
+            [.. RelicWeaponData.GetRedNameWeapons(), .. LegendaryWeapons.Starters(), .. LegendaryWeapons.BuiltIn()];
         RelicWeaponData[] green = [.. Enumerable.Range(0, 2000).Select(_ => RelicWeaponData.GetRandomGreenWeapon())];
         RelicWeaponData[] blue = [.. Enumerable.Range(0, 2000).Select(_ => RelicWeaponData.GetRandomBlueWeapon())];
 

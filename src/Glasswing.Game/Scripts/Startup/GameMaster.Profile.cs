@@ -103,7 +103,7 @@ public sealed partial class GameMaster
             TapSharp.UnlockAchievement("AllWeapon");
     }
 
-    /// <summary>The stored profile if it can be read, else the one held. Neither the file nor <see cref="saveData"/> changes.</summary>
+    /// <summary>The stored profile if it can be read, else the one held. Nothing changes.</summary>
     internal static Save PeekProfile()
     {
         try

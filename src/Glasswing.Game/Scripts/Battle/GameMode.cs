@@ -1,0 +1,3 @@
+namespace Glasswing.Game;
+
+public enum GameMode { ENDLESS, GOAL, BOSSRUSH, HARDCORE, ASTEROID }

@@ -1,0 +1,42 @@
+namespace Glasswing.Game;
+
+/// <summary>The defence triangle, and how a hit that goes through it looks and sounds.</summary>
+public static class Defence
+{
+    private const float Countered = 3f;
+    private const float Resisted = 0.2f;
+
+    private static readonly Dictionary<(string, bool), string> HitEffectNames = [];
+
+    public static float Ratio(DefenceType defence, DamageType damage) => (defence, damage) switch
+    {
+        (DefenceType.INVINCIBLE, _) => 0f,
+        (DefenceType.ARMOR, DamageType.ARC) or (DefenceType.NANO, DamageType.BULLET) or (DefenceType.SHIELD, DamageType.LASER) => Countered,
+        (DefenceType.ARMOR, DamageType.BULLET) or (DefenceType.NANO, DamageType.LASER) or (DefenceType.SHIELD, DamageType.ARC) => Resisted,
+        _ => 1f,
+    };
+
+    /// <summary>The variant of a hit effect that tells whether the weapon counters the defence.</summary>
+    public static string HitEffect(string baseName, DefenceType defence, DamageType damage)
+    {
+        bool counters = Ratio(defence, damage) == Countered;
+        if (!HitEffectNames.TryGetValue((baseName, counters), out string? name))
+            HitEffectNames[(baseName, counters)] = name = baseName + (counters ? "_Ctr" : "_Nor");
+        return name;
+    }
+
+    public static void PlayHitSound(float ratio) =>
+        SoundManager.RandomHitSound(ratio switch { 0f => "InvcHit", > 1f => "CtrHit", < 1f => "NerfHit", _ => "NorHit" });
+
+    /// <summary>Shows the damage dealt as a floating number, in thousandths of a hit point.</summary>
+    public static void ShowNumber(Vector2 position, float scaledDamage, DamageType damageType, float ratio)
+    {
+        NumberShow.HitStatus status = ratio switch
+        {
+            Countered => NumberShow.HitStatus.CRITICAL,
+            Resisted => NumberShow.HitStatus.DEFENCE,
+            _ => NumberShow.HitStatus.NORMAL,
+        };
+        ResourcesManager.numberShowPool.Take<NumberShow>().Show(position, (int)(scaledDamage * 1000f), damageType, status);
+    }
+}

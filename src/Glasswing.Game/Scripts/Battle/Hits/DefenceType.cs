@@ -1,0 +1,3 @@
+namespace Glasswing.Game;
+
+public enum DefenceType { NULL, ARMOR, NANO, SHIELD, INVINCIBLE }

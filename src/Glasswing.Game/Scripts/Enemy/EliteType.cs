@@ -1,0 +1,13 @@
+namespace Glasswing.Game;
+
+/// <summary>The elite affixes. The last two dozen name a bullet pattern, fired by the elite itself or by a turret that it drops.</summary>
+public enum EliteType
+{
+    NONE,
+    SPLITE, RAINBOWDEFENCE, STRONG, FASTER, WORM_MISSILE, MINE_PUTER, TELEPORT, BULLY,
+    TACTICIAN, SUICIDE_TEAM, BLOCKER, MATRIX, WORMSTORM, LIGHTBALL, HEALAREA,
+    DANMAKU_I, DANMAKU_II, DANMAKU_III, DANMAKU_IV, DANMAKU_V, DANMAKU_VI,
+    DANMAKU_VII, DANMAKU_VIII, DANMAKU_IX, DANMAKU_X, DANMAKU_XI, DANMAKU_XII,
+    TURRET_I, TURRET_II, TURRET_III, TURRET_IV, TURRET_V, TURRET_VI,
+    TURRET_VII, TURRET_VIII, TURRET_IX, TURRET_X, TURRET_XI, TURRET_XII,
+}

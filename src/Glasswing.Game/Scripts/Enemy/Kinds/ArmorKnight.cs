@@ -1,0 +1,17 @@
+namespace Glasswing.Game;
+
+/// <summary>A slow knight with long bursts, which never backs off and keeps changing its defence.</summary>
+public sealed class ArmorKnight : Knight
+{
+    public ArmorKnight(DefenceType Dtype) : base(Dtype) => (baseHP, speed, score, relicDropRate) = (15f, 4f, 100, 0.2f);
+
+    protected override (int Shots, float Interval, float BulletSpeed) Burst => (10, 0.1f, 0.2f);
+
+    public override void AI_Update()
+    {
+        CycleDefence(openSeconds: 5f, invincibleSeconds: 1f);
+        base.AI_Update();
+    }
+
+    protected override void AfterDash() => status = Chasing;
+}

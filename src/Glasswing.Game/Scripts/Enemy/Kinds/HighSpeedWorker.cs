@@ -1,0 +1,24 @@
+namespace Glasswing.Game;
+
+/// <summary>A quick worker that bursts into a ring of bullets, and destroys itself when badly hurt.</summary>
+public sealed class HighSpeedWorker : Worker
+{
+    private const float FailingShare = 0.3f;
+    private const float CountdownSeconds = 2f;
+
+    public float deadCountTimer;
+    public bool deadCountStarted;
+
+    public HighSpeedWorker(DefenceType Dtype) : base(Dtype) => (baseHP, speed, score) = (5f, 7.5f, 50);
+
+    public override void AI_Update()
+    {
+        base.AI_Update();
+        if (!deadCountStarted && currHP <= FailingShare * totalHP)
+            (deadCountStarted, deadCountTimer) = (true, Clock.Now);
+        if (deadCountStarted && Clock.Since(deadCountTimer) > CountdownSeconds)
+            Suicide();
+    }
+
+    public override void OnDead(string killedBy) => RoundShoot(8, BulletSprite, fireRange: 20f, bulletSpeed: 0.15f);
+}

@@ -1,0 +1,10 @@
+namespace Glasswing.Game;
+
+/// <summary>The small biting kinds.</summary>
+public abstract class Worm : OrdinaryEnemy
+{
+    protected Worm(DefenceType Dtype) : base(Dtype) => (relicDropRate, colliderSize) = (0.05f, new Rect(0f, 0f, 0.8f, 0.8f));
+
+    /// <summary>Soft-bodied worms pop rather than explode.</summary>
+    protected void DieWetly() => (dieingEffectName, useBloodExplow) = ("ef_bloodboom_1", true);
+}

@@ -1,0 +1,11 @@
+namespace Glasswing.Game;
+
+/// <summary>Lays a large mine.</summary>
+public sealed class MineRelic : GuardedRelic
+{
+    protected override bool Fire(Firing firing)
+    {
+        Mine.CreateMine(Player.Position, 10f * Player.GetCurrentDPH(DamageType.NONE), playerPut: true, igronMax: !firing.IsFree, scale: 1.5f);
+        return true;
+    }
+}

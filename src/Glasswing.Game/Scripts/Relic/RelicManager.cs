@@ -1,0 +1,175 @@
+namespace Glasswing.Game;
+
+/// <summary>The relics that the hero holds in a run: the passive counts, the trigger relics and the one active relic.</summary>
+public sealed class RelicManager : Component
+{
+    /// <summary>Each further copy of a trigger relic takes this much off its cool-down.</summary>
+    private const float CoolDownStep = 0.1f;
+
+    private const float EchoDelay = 0.5f;
+
+    public Dictionary<RelicType, int> comboCount = RelicData.triggerRelicNames.ToDictionary(kind => kind, _ => 0);
+
+    /// <summary>How many are held of every kind that is neither active nor used up at once.</summary>
+    public Dictionary<RelicType, int> pickNum = Enum.GetValues<RelicType>()
+        .Except([RelicType.NULL, .. RelicData.activeRelicNames, .. RelicData.singleFuncRelicNames, .. NeverHeld])
+        .ToDictionary(kind => kind, _ => 0);
+
+    public Dictionary<RelicType, float> currCoolDown = new(RelicData.coolDown);
+    public Dictionary<RelicType, float> coolDownTimer = RelicData.triggerRelicNames.ToDictionary(kind => kind, _ => 0f);
+    public ActiveRelic? activeRelic;
+
+    /// <summary>The relic button is held.</summary>
+    public bool activeRelicActivting;
+
+    public int currActiveRelicCost;
+    public RelicFunctions relicFunctions = new();
+    public RelicType? echoType;
+    public float echoTimer;
+
+    /// <summary>False is the relic lock.</summary>
+    public bool allowActiveRelicChange = true;
+
+    private static RelicType[] NeverHeld => [];
+
+    public static ActiveRelic GetActiveRelicClass(RelicType t)
+    {
+        ActiveRelic relic = t switch
+        {
+            RelicType.DUSH => new Dush(),
+            RelicType.MEGA_MISSILE => new MegaMissile(),
+            RelicType.COIN_STORM => new CoinStorm(),
+            RelicType.TELEPORT => new Teleport(),
+            RelicType.FUNNEL => new FunnelRelic(),
+            RelicType.MINE => new MineRelic(),
+            RelicType.REFLECT_SHIELD => new ReflectShieldRelic(),
+            RelicType.BUBBLE_SHIELD => new BubbleShieldRelic(),
+            RelicType.BLACKHOLE => new BlackHoleRelic(),
+            RelicType.ROCKET_PUNCH => new RocketPunch(),
+            RelicType.LASER_BLADE => new LaserBladeRelic(),
+            RelicType.BLADE_BULLET => new BladeBullet(),
+            RelicType.WATERDROP => new WaterDropRelic(),
+            _ => throw new ArgumentOutOfRangeException(nameof(t), t, "not an active relic"),
+        };
+        relic.relicType = t;
+        return relic;
+    }
+
+    /// <summary>Maybe drops a relic, drawn by weight. A boss always drops one, and may drop one that is still locked.</summary>
+    public static void RandomRelicDrop(float dropRate, Vector2 position, bool isBoss)
+    {
+        if (!isBoss && dropRate < Rng.Game.Value)
+            return;
+        var candidates = RelicData.relicDropRate.Where(entry => isBoss || GameMaster.saveData.IsObjUnLock("RELIC_" + entry.Key)).ToList();
+        float roll = Rng.Game.Range(0f, candidates.Sum(entry => (float)entry.Value));
+        float reached = 0f;
+        CreateRelic(candidates.Find(entry => roll <= (reached += entry.Value)).Key, position);
+    }
+
+    public static void CreateRelic(RelicType type, Vector2 position)
+    {
+        if (type == RelicType.NULL)
+            return;
+        SceneObject card = ResourcesManager.GetPrefab("Relic3D").Instantiate(position);
+        Director.gameUI.monsterTracker.Track(card, RelicData.activeRelicNames.Contains(type) ? "ARELIC" : "RELIC");
+        card.Get<RelicItem3D>().SetUp(type);
+    }
+
+    /// <summary>Another copy of the held relic changes its cost; a different relic replaces it, unless it is locked.</summary>
+    public void ChangeActiveRelic(RelicType relic)
+    {
+        Player player = Director.player;
+        if (activeRelic?.relicType == relic)
+        {
+            // The fist hits as hard as it costs, so for it a dearer one is the better one.
+            currActiveRelicCost = Math.Max(1, relic == RelicType.ROCKET_PUNCH
+                ? Math.Min(currActiveRelicCost + currActiveRelicCost / 2, player.realComboLimit)
+                : (int)(currActiveRelicCost * 0.9f));
+        }
+        else if (activeRelic == null || allowActiveRelicChange)
+        {
+            activeRelic?.Update(isActivting: false);
+            activeRelic = GetActiveRelicClass(relic);
+            player.dushMode = false;
+            currActiveRelicCost = (int)(RelicData.activeRelicCost[relic] * player.realComboLimit);
+        }
+        ShowActiveRelic();
+    }
+
+    public void ShowActiveRelic()
+    {
+        if (activeRelic != null)
+            Director.gameUI.ChangeActiveRelic(activeRelic.relicType, currActiveRelicCost);
+    }
+
+    public void AddPassiveRelic(RelicType relic)
+    {
+        if (pickNum.TryGetValue(relic, out int held))
+            SetPickCount(relic, held + 1);
+    }
+
+    public void DropPassiveRelic(RelicType relic) => SetPickCount(relic, Math.Max(pickNum[relic] - 1, 0));
+
+    /// <summary>Counts one combo gain toward each held trigger relic that has cooled down.</summary>
+    public void AddCombo()
+    {
+        foreach (RelicType kind in RelicData.triggerRelicNames)
+        {
+            if (pickNum[kind] > 0 && Clock.Since(coolDownTimer[kind]) > currCoolDown[kind])
+                comboCount[kind]++;
+        }
+    }
+
+    public void CurrentActiveForceTrigger() => activeRelic?.Trigger(allowActive: true, igronCost: true, triggerCount: 0);
+
+    protected override void Update()
+    {
+        relicFunctions.StaticRelicCheck(pickNum);
+        FireTriggerRelics();
+        if (activeRelic == null)
+            return;
+
+        if (activeRelicActivting)
+        {
+            activeRelic.Trigger(Director.player.combo >= currActiveRelicCost, igronCost: false, triggerCount: 0);
+            RollEcho(activeRelic.relicType);
+        }
+        activeRelic.Update(activeRelicActivting);
+
+        if (echoType == activeRelic.relicType && Clock.Since(echoTimer) > EchoDelay)
+        {
+            CurrentActiveForceTrigger();
+            echoType = null;
+        }
+    }
+
+    protected override void FixedUpdate() => activeRelic?.FixedUpdate();
+
+    private void SetPickCount(RelicType relic, int count)
+    {
+        pickNum[relic] = count;
+        if (RelicData.triggerRelicNames.Contains(relic))
+            currCoolDown[relic] = RelicData.coolDown[relic] - CoolDownStep * Math.Max(count - 1, 0);
+        Director.gameUI.UpdatePassiveRelic();
+    }
+
+    private void FireTriggerRelics()
+    {
+        foreach (RelicType kind in RelicData.triggerRelicNames)
+        {
+            int held = pickNum[kind];
+            if (held == 0 || comboCount[kind] < MathF.Ceiling(MathF.Pow(0.9f, held) * RelicData.relicTriggerCombo[kind]))
+                continue;
+            relicFunctions.TriggerRelic(kind);
+            comboCount[kind] = 0;
+            coolDownTimer[kind] = Clock.Now;
+        }
+    }
+
+    private void RollEcho(RelicType kind)
+    {
+        int echoes = pickNum[RelicType.ECHO];
+        if (echoes > 0 && Rng.Game.Range(0, 100) < Math.Min(2 * echoes + 3, 20))
+            (echoType, echoTimer) = (kind, Clock.Now);
+    }
+}

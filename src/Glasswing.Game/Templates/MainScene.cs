@@ -5,6 +5,7 @@ public static class MainScene
 {
     public static void Build()
     {
+        Layers.Declare();
         Scene.Add(MainCamera());
         Scene.Add(StartupScreens.Build());
     }
@@ -12,5 +13,6 @@ public static class MainScene
     private static SceneObject MainCamera() =>
         new SceneObject("Main Camera")
             .With<Camera>(camera => camera.Background = Color.FromBytes(0, 4, 25))
+            .With<CameraScript>()
             .Holding(SoundPlayers.Build());
 }

@@ -23,7 +23,7 @@ public sealed class EnemyScript : PoolObject, IDestroible
         string affixes = string.Join("·", elites.Select(affix => Language.eliteInfo[affix.ToString()].name));
         myUI!.Active = true;
         myUI.Transform.LocalScale /= sizeScale;
-        nameBorder!.Content = affixes + "·" + textName;
+        nameBorder!.Value = affixes + "·" + textName;
         return affixes;
     }
 

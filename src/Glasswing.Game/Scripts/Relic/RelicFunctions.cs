@@ -76,7 +76,7 @@ public sealed class RelicFunctions
 
     private static void ReleaseLightningBall(float damage, Vector2 position) => ThunderCore.CreateThunderCore(
         position, Rng.Game.Angle(), Tags.Player, damage, fireRange: 10f, speed: 0.03f, radius: 1.5f * Player.PickCount(BALLLIGHTNING),
-        attackCoolDown: 0.1f, split: 0, igronPoolMax: false, followPlayer: false);
+        attackCoolDown: 0.1f, split: 0, igronMax: false, followPlayer: false);
 
     private static void BurstIntoBullets(float damage, Vector2 position)
     {

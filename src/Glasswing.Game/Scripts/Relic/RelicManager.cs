@@ -8,11 +8,13 @@ public sealed class RelicManager : Component
 
     private const float EchoDelay = 0.5f;
 
+    private static readonly RelicType[] TriggerRelics = [.. RelicData.triggerRelicNames];
+
     public Dictionary<RelicType, int> comboCount = RelicData.triggerRelicNames.ToDictionary(kind => kind, _ => 0);
 
     /// <summary>How many are held of every kind that is neither active nor used up at once.</summary>
     public Dictionary<RelicType, int> pickNum = Enum.GetValues<RelicType>()
-        .Except([RelicType.NULL, .. RelicData.activeRelicNames, .. RelicData.singleFuncRelicNames, .. NeverHeld])
+        .Except([RelicType.NULL, .. RelicData.activeRelicNames, .. RelicData.singleFuncRelicNames, RelicType.OVERLOAD_CORE, RelicType.MASTER_SPARK])
         .ToDictionary(kind => kind, _ => 0);
 
     public Dictionary<RelicType, float> currCoolDown = new(RelicData.coolDown);
@@ -29,8 +31,6 @@ public sealed class RelicManager : Component
 
     /// <summary>False is the relic lock.</summary>
     public bool allowActiveRelicChange = true;
-
-    private static RelicType[] NeverHeld => [];
 
     public static ActiveRelic GetActiveRelicClass(RelicType t)
     {
@@ -60,8 +60,8 @@ public sealed class RelicManager : Component
     {
         if (!isBoss && dropRate < Rng.Game.Value)
             return;
-        var candidates = RelicData.relicDropRate.Where(entry => isBoss || GameMaster.saveData.IsObjUnLock("RELIC_" + entry.Key)).ToList();
-        float roll = Rng.Game.Range(0f, candidates.Sum(entry => (float)entry.Value));
+        var candidates = RelicData.relicDropRate.Where(entry => isBoss || GameMaster.saveData.IsObjUnLock(UnlockTag.Of(entry.Key))).ToList();
+        float roll = Rng.Game.Range(0f, candidates.Sum(entry => entry.Value));
         float reached = 0f;
         CreateRelic(candidates.Find(entry => roll <= (reached += entry.Value)).Key, position);
     }
@@ -113,7 +113,7 @@ public sealed class RelicManager : Component
     /// <summary>Counts one combo gain toward each held trigger relic that has cooled down.</summary>
     public void AddCombo()
     {
-        foreach (RelicType kind in RelicData.triggerRelicNames)
+        foreach (RelicType kind in TriggerRelics)
         {
             if (pickNum[kind] > 0 && Clock.Since(coolDownTimer[kind]) > currCoolDown[kind])
                 comboCount[kind]++;
@@ -155,7 +155,7 @@ public sealed class RelicManager : Component
 
     private void FireTriggerRelics()
     {
-        foreach (RelicType kind in RelicData.triggerRelicNames)
+        foreach (RelicType kind in TriggerRelics)
         {
             int held = pickNum[kind];
             if (held == 0 || comboCount[kind] < MathF.Ceiling(MathF.Pow(0.9f, held) * RelicData.relicTriggerCombo[kind]))

@@ -27,7 +27,7 @@ public sealed class BlackHole : Component
     {
         holeList.Add(this);
         startPos = Position;
-        myParticle = Object.Get<ParticleEmitter>("Vortex");
+        myParticle = Object.Get<ParticleEmitter>();
     }
 
     protected override void OnDestroy() => holeList.Remove(this);
@@ -46,7 +46,6 @@ public sealed class BlackHole : Component
         if (Vector2.Distance(startPos, Position) <= FlightDistance)
             return;
         (sucking, suckTimer) = (true, Clock.Now);
-        myParticle.Object.Active = true;
         myParticle.Play();
     }
 

@@ -47,5 +47,5 @@ public sealed class BubbleShield : Component, IDestroible
             Replace();
     }
 
-    private void ShowHitPoints() => hpShow.Content = $"{MathF.Round(100f * hitPoint / totalHitPoint)}%";
+    private void ShowHitPoints() => hpShow.Value = $"{MathF.Round(100f * hitPoint / totalHitPoint)}%";
 }

@@ -1,0 +1,3 @@
+namespace Glasswing.Game;
+
+public sealed class Recycler : SpineEnemy;

@@ -1,0 +1,6 @@
+namespace Glasswing.Game;
+
+public sealed class LifeBar : Component
+{
+    public void Call(string name, float hpPercent, float currHP) { }
+}

@@ -1,0 +1,7 @@
+namespace Glasswing.Game;
+
+public sealed class MonsterTracker : Component
+{
+    public void Track(SceneObject obj, string targetType) { }
+    public void UnTrack(SceneObject obj) { }
+}

@@ -1,0 +1,7 @@
+namespace Glasswing.Game;
+
+public sealed class WeaponUIManager : Component
+{
+    public void ResetWeaponInfo() { }
+    public void ChangeWeapon(int index) { }
+}

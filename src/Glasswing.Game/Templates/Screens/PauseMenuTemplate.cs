@@ -1,0 +1,7 @@
+namespace Glasswing.Game;
+
+internal static class PauseMenuTemplate
+{
+    [Prefab]
+    private static SceneObject PauseMenu() => Ui.Canvas("PauseMenu").With<PauseMenu>();
+}

@@ -165,6 +165,6 @@ public sealed partial class Director : Component
             return;
         goalReached = true;
         HoldRun();
-        QGUIMessageBox.Create(Language.label["goalReach"], ReleaseRun, EndGameImmediately, "", "");
+        QGUIMessageBox.Create(Language.label["goalReach"], ReleaseRun, EndGameImmediately);
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class GameMaster : Component
     protected override void Start()
     {
         Clock.TimeScale = 1f;
+        Director.isEndingGame = false;
         Language.LoadLanguageFile(Language.Default);
         QGUIMessageBox.defaultConfirmText = Language.label["boolConfirm"];
         QGUIMessageBox.defaultCancelText = Language.label["boolCancel"];
@@ -143,6 +144,7 @@ public sealed partial class GameMaster : Component
         ShowStatus(Language.label["startLoading"]);
         yield return Wait.RealSeconds(SecondsBeforeLoading);
 
+        ResourcesManager.LoadResources();
         OpenProfile();
         RewardWeapon();
         SoundManager.Setup();

@@ -190,13 +190,7 @@ public sealed partial class Player
     {
         watchAdRevived = true;
         Director.PauseGame();
-        QGUIMessageBox.Create(Language.label["watchAdForRevive"], WatchAd, Refuse, "", "");
-
-        void WatchAd()
-        {
-            TapAd.reward?.onReward = Revive;
-            TapAd.reward?.Show();
-        }
+        QGUIMessageBox.Create(Language.label["watchAdForRevive"], () => TapAd.ShowForReward(Revive), Refuse);
 
         void Refuse()
         {

@@ -10,7 +10,7 @@ public static class MessageBoxTemplate
     private static readonly Vector2 ButtonAnchor = new(0.5f, 0.3f);
 
     [Prefab]
-    public static SceneObject MessageBox() => Dialog("MessageBox").With<QGUIMessageBox>();
+    private static SceneObject MessageBox() => Dialog("MessageBox").With<QGUIMessageBox>();
 
     /// <summary>An empty canvas at the height of the boxes.</summary>
     internal static SceneObject Overlay(string name) =>

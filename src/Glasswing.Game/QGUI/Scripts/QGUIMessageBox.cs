@@ -36,7 +36,7 @@ public class QGUIMessageBox : Component
     public static QGUIMessageBox Create(
         string text, bool isHint, bool hideAction, Action? confirmAct, Action? cancelAct, string confirmText, string cancelText)
     {
-        QGUIMessageBox box = Scene.Add(MessageBoxTemplate.MessageBox()).Get<QGUIMessageBox>();
+        QGUIMessageBox box = ResourcesManager.GetPrefab("MessageBox").Instantiate().Get<QGUIMessageBox>();
         (box.text, box.isHint, box.hideAction, box.confirmAct, box.cancelAct) = (text, isHint, hideAction, confirmAct, cancelAct);
         box.okStr = confirmText == "" ? defaultConfirmText : confirmText;
         box.noStr = cancelText == "" ? defaultCancelText : cancelText;

@@ -5,6 +5,7 @@ public sealed class SoundManagerTests : DataFolderTest
     public SoundManagerTests()
     {
         Scene.Add(new SceneObject("Main Camera").Holding(SoundPlayers.Build()));
+        ResourcesManager.LoadResources();
         SoundManager.Setup();
     }
 

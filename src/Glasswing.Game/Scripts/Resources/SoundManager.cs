@@ -53,7 +53,7 @@ public static class SoundManager
         }
         if (frameSoundPlayed.Contains(soundName))
             return;
-        oneShotPlayer.PlayOneShot(GetSound(soundName));
+        oneShotPlayer.PlayOneShot(ResourcesManager.GetSound(soundName));
         frameSoundPlayed.Add(soundName);
     }
 
@@ -116,11 +116,9 @@ public static class SoundManager
         oneShotPlayer.Resume();
     }
 
-    private static AudioClip GetSound(string name) => AudioClip.LoadAll("Sound").First(clip => clip.Name == name);
-
     private static void PlayLooping(AudioPlayer player, string name)
     {
-        player.Clip = GetSound(name);
+        player.Clip = ResourcesManager.GetSound(name);
         player.Loop = true;
         player.Play();
     }

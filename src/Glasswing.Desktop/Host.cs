@@ -47,6 +47,7 @@ internal static class Host
     {
         var controls = new DesktopControls();
         var events = new EventPump(window, controls);
+        var cursor = new AimCursor();
         var pacer = new FramePacer();
         var wallClock = Stopwatch.StartNew();
         while (!Application.HasQuit)
@@ -59,6 +60,7 @@ internal static class Host
                 GameLoop.Step();
             }
             window.AllowTyping(TextInput.Focused != null);
+            cursor.Show(DesktopControls.IsFighting);
             window.Draw();
         }
     }

@@ -1,0 +1,77 @@
+namespace Glasswing.Desktop;
+
+/// <summary>The bindings of a fight: which keys push the two on-screen sticks, and which hold the on-screen buttons.</summary>
+internal sealed class FightControls(Devices devices)
+{
+    private const float MoveDeadZone = 0.25f;
+    private const float AimDeadZone = 0.35f;
+    private const float PressedAxis = 0.4f;
+
+    /// <summary>Beyond the numbers that real fingers get.</summary>
+    private const int FirstFingerId = ushort.MaxValue + 1;
+
+    private readonly VirtualFinger moveFinger = new(FirstFingerId, new Vector2(0.15f, 0.25f));
+    private readonly VirtualFinger shootFinger = new(FirstFingerId + 1, new Vector2(0.85f, 0.25f));
+    private readonly HashSet<TouchButton> heldButtons = [];
+
+    public void Work(VirtualController controller)
+    {
+        moveFinger.Work(MovePush() * controller.joyRange, controller.moveIndex);
+        shootFinger.Work(ShootPush() * controller.joyRange, controller.shootIndex);
+        Hold(controller.relic, devices.IsDown(Key.Space) || devices.IsDown(Key.Mouse1) || devices[Axis.TriggerR] > PressedAxis);
+        Hold(controller.weapon1, devices.IsDown(Key.Alpha1) || devices[Axis.DpadX] < -PressedAxis);
+        Hold(controller.weapon2, devices.IsDown(Key.Alpha2) || devices[Axis.DpadY] > PressedAxis);
+        Hold(controller.weapon3, devices.IsDown(Key.Alpha3) || devices[Axis.DpadX] > PressedAxis);
+        Hold(controller.upgrade, devices.IsDown(Key.F) || devices.IsDown(Key.JoystickButton4));
+        Hold(controller.relicLock, devices.IsDown(Key.R) || devices.IsDown(Key.JoystickButton3));
+    }
+
+    public void LetGo()
+    {
+        moveFinger.Lift();
+        shootFinger.Lift();
+        foreach (TouchButton button in heldButtons)
+            button.Release();
+        heldButtons.Clear();
+    }
+
+    private static Vector2 FirstOf(Vector2 first, Vector2 second) => first != Vector2.Zero ? first : second;
+
+    private Vector2 MovePush() =>
+        FirstOf(devices.Direction(Key.W, Key.A, Key.S, Key.D), devices.Direction(Axis.Horizontal, Axis.Vertical, MoveDeadZone));
+
+    private Vector2 ShootPush()
+    {
+        // Measured from where the camera rests, so that the aim does not chase its shaking.
+        Camera camera = Director.MainCamera.cameraComponent;
+        Vector2 hero = camera.WorldToScreen(Director.player.Position) - camera.WorldToScreen(Director.MainCamera.position);
+        Vector2 aim = Aim(hero + Screen.Size / 2);
+        if (aim == Vector2.Zero)
+            return Vector2.Zero;
+        Save profile = GameMaster.saveData;
+        return new AimSteering(Director.player.inputHandler.joyViewPos, profile.joyViewSensitivity, profile.joyViewDistance).Push(hero, aim);
+    }
+
+    private Vector2 Aim(Vector2 heroOnScreen)
+    {
+        if (devices.IsDown(Key.Mouse0))
+            return FirstOf((devices.Pointer - heroOnScreen).Unit(), Director.player.inputHandler.joyViewPos.Unit());
+        return FirstOf(
+            devices.Direction(Key.UpArrow, Key.LeftArrow, Key.DownArrow, Key.RightArrow),
+            devices.Direction(Axis.ViewX, Axis.ViewY, AimDeadZone));
+    }
+
+    /// <summary>Keeps pressing a button that is still locked from its last press, and leaves alone one that a real finger holds.</summary>
+    private void Hold(TouchButton button, bool wanted)
+    {
+        if (wanted && !button.touching)
+        {
+            heldButtons.Add(button);
+            button.Press();
+        }
+        else if (!wanted && heldButtons.Remove(button))
+        {
+            button.Release();
+        }
+    }
+}

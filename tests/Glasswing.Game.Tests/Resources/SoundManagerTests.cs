@@ -5,7 +5,7 @@ public sealed class SoundManagerTests : DataFolderTest
     public SoundManagerTests()
     {
         Scene.Add(new SceneObject("Main Camera").Holding(SoundPlayers.Build()));
-        ResourcesManager.LoadResources();
+        ResourcesManager.sounds = AudioClip.LoadAll("Sound").ToDictionary(clip => clip.Name);
         SoundManager.Setup();
     }
 

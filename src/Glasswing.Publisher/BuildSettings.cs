@@ -6,7 +6,7 @@ public sealed class BuildSettings(Func<string, string?> variable)
     public string VersionServer => Address("VERSION_SERVER");
     public string GiftServer => Address("GIFT_SERVER");
     public string CloudServer => Address("CLOUD_SERVER");
-    public string CommunityLink => Text("COMMUNITY_LINK", "https://glasswing.example/community");
+    public string CommunityLink => Text("COMMUNITY_LINK", "");
     public string StoreId => Text("STORE_ID", "glasswing");
     public string ClientId => Text("CLIENT_ID", "glasswinglocal0001");
 

@@ -72,7 +72,7 @@ public static partial class Theme
     public static SceneObject WithKeyCap(this SceneObject button, string keyboard, string gamepad) =>
         button.Holding(KeyCap(keyboard, gamepad).Pinned(Anchor.BottomRight, -14f, -30f));
 
-    private static SceneObject Caption(string words, float size = CaptionSize) =>
+    public static SceneObject Caption(string words, float size = CaptionSize) =>
         Ui.Text("Text", words, size).Bold().Stretched(24f, 8f, 24f, 8f)
             .Set<Text>(text => (text.LetterSpacing, text.LineHeight) = (0.05f, 1.2f));
 }

@@ -1,0 +1,81 @@
+namespace Glasswing.Game;
+
+/// <summary>The main menu's tab bar: it turns the pages, shows the coins and starts the music.</summary>
+public sealed class MainMenuGuidBar : Component
+{
+    public const float RestingScale = 0.8f;
+    public const float RestingShade = 0.5f;
+
+    private const float SwellSeconds = 0.2f;
+
+    /// <summary>In the order of the pages, each with the tutorial that its first visit brings up.</summary>
+    public static readonly IReadOnlyList<(string Name, string Label, string? Tutorial)> Tabs =
+    [
+        ("Home", "home", "MainMenu"),
+        ("Box", "boxMenu", "BoxPage"),
+        ("Licenses", "licenses", "RelicUnlock"),
+        ("Wiki", "wiki", null),
+        ("Rank", "rank", null),
+        ("Settings", "settings", null),
+    ];
+
+    private QGUITabBar thisWidget = null!;
+    private Text goldText = null!;
+    private QGUIWidget? pageFocus;
+
+    protected override void OnCreate()
+    {
+        thisWidget = Object.Get<QGUITabBar>();
+        goldText = Object.Get<Text>("Gold/Text");
+        thisWidget.NavigateByTabKeys();
+        foreach ((string name, string label, _) in Tabs)
+            thisWidget.InitChildButton(name, Language.label[label]);
+        thisWidget.InitChildButton("Quit", Language.label["quitGame"], GameMaster.QuitGame);
+        thisWidget.Bind(GameMaster.QuitGame, nameof(Key.JoystickButton3), nameof(Key.Escape));
+        LightCaptionsOnHover<QGUITabButton>();
+        LightCaptionsOnHover<QGUIButton>();
+        AdoptPages(thisWidget.pageContainer!);
+        SoundManager.ChangeBGM("MainMenu");
+    }
+
+    protected override void Start() => thisWidget.HoverEnter();
+
+    protected override void Update()
+    {
+        goldText.Value = GameMaster.saveData.coin.ToString();
+        KeepFocusOnPage(thisWidget.canvas!);
+    }
+
+    private static void ExplainPage(int page)
+    {
+        if (Tabs[page].Tutorial is { } title)
+            Tutorial.Call(title);
+    }
+
+    /// <summary>Keys that a page leaves unused climb to the bar. On the way, the arrows must not reach a hidden page.</summary>
+    private void AdoptPages(QGUIPageContainer pages)
+    {
+        pages.Initialize();
+        pages.ClearNavButtons();
+        pages.parent = thisWidget;
+        pages.onPageChange = ExplainPage;
+    }
+
+    private void LightCaptionsOnHover<T>()
+        where T : QGUIButton
+    {
+        thisWidget.RegistChildrenAct<T>("Text", QAction.HOVER_ENTER, QAnimaType.SCALE, Vector3.One, SwellSeconds);
+        thisWidget.RegistChildrenAct<T>("Text", QAction.HOVER_ENTER, QAnimaType.COLOR, Vector3.One, 0f);
+        thisWidget.RegistChildrenAct<T>("Text", QAction.HOVER_EXIT, QAnimaType.SCALE, new Vector3(RestingScale), SwellSeconds);
+        thisWidget.RegistChildrenAct<T>("Text", QAction.HOVER_EXIT, QAnimaType.COLOR, new Vector3(RestingShade), 0f);
+    }
+
+    /// <summary>A pointer that passes over the bar takes the focus there, where the arrows would do nothing.</summary>
+    private void KeepFocusOnPage(QGUICanvas canvas)
+    {
+        if (canvas.currFocus?.Object.TryGetAbove<MainMenuGuidBar>() == null)
+            pageFocus = canvas.currFocus;
+        else if (pageFocus is { IsLive: true })
+            canvas.currFocus = pageFocus;
+    }
+}

@@ -151,7 +151,7 @@ public sealed partial class GameMaster : Component
         QGUI.hoverEnterSoundAction = () => SoundManager.PlaySound("MenuButton");
         QGUI.buttonClickSoundAction = () => SoundManager.PlaySound("ButtonClick");
         loadScreen.Destroy();
-        Scene.Add(new SceneObject("MainMenu"));
+        ResourcesManager.GetPrefab("MainMenu").Instantiate();
         if (!inited)
             ListenToApplication();
         inited = true;

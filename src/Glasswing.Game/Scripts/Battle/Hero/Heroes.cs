@@ -8,6 +8,8 @@ public static class Heroes
     public const string Valen = "Valen";
     public const string Davezu = "Davezu";
 
+    public static readonly IReadOnlyList<string> All = [Uno, Reed, Valen, Davezu];
+
     /// <summary>Valen and Davezu carry weapons of their own, whose pictures and texts have their names in front.</summary>
     public static string WeaponPrefix(string hero) => hero is Valen or Davezu ? hero : "";
 

@@ -43,7 +43,7 @@ public sealed class HomePage : Component
                 continue;
             SkeletonGraphic figure = show.Get<SkeletonGraphic>("Figure");
             figure.ClearTracks();
-            figure.Play(0, entrance, loop: false).Complete += () => figure.Play(0, idle, loop: true);
+            figure.Play(0, entrance, loop: false).OnComplete = () => figure.Play(0, idle, loop: true);
         }
 
         Speak("ReedSelect");

@@ -10,6 +10,9 @@ public class PoolObject : Component
 
     internal bool IsQueuedAsFree { get; set; }
 
+    /// <summary>How many times it has gone back; see <see cref="Lease{T}"/>.</summary>
+    internal int Life { get; private set; }
+
     /// <summary>Handed out, and not yet taken back.</summary>
     public bool InUse => Object.ActiveInScene;
 
@@ -28,7 +31,11 @@ public class PoolObject : Component
         Object.Destroy();
     }
 
-    protected override void OnDisable() => manager?.NoteFree(this);
+    protected override void OnDisable()
+    {
+        Life++;
+        manager?.NoteFree(this);
+    }
 
     protected override void OnDestroy() => manager?.Drop(this);
 }

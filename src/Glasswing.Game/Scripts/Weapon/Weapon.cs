@@ -54,6 +54,8 @@ public abstract class Weapon
 
     protected static bool IsDavezu => Player.heroName == Heroes.Davezu;
 
+    protected bool HasCooledDown => Clock.Since(lastFireTime) >= fireCoolDown[weaponLevel] * Player.shootSpeedRate;
+
     /// <summary>The weapon of a weapon item's kind index; none for an index that names no kind.</summary>
     public static Weapon? Create(int weaponTypeIndex, SkeletonAnimation spine) => weaponTypeIndex switch
     {
@@ -89,7 +91,7 @@ public abstract class Weapon
     public void CheckUpgrade(int comboNum, int comboLimit) =>
         weaponLevel = comboNum >= upgradeCombo[1] || (comboNum >= 1 && comboLimit == 1) ? 2 : comboNum >= upgradeCombo[0] ? 1 : 0;
 
-    public bool IsFireReady() => Clock.Since(lastFireTime) >= fireCoolDown[weaponLevel] * Player.shootSpeedRate && currentHeat < FullHeat;
+    public bool IsFireReady() => HasCooledDown && currentHeat < FullHeat;
 
     /// <summary>A shot's share of the gauge, plus what will have cooled off by the next shot.</summary>
     public void AddHeat()

@@ -8,7 +8,6 @@ public sealed class Bullet : PoolObject
 
     private const string SkeletonPrefix = "Spine:";
     private const float CrawlSpeed = 0.03f;
-    private const float SplitAngle = 45f;
 
     /// <summary>Where both sides fire the same thing, the enemy's is drawn in the colour of danger.</summary>
     private static readonly Dictionary<string, string> HostileLooks = new() { ["Bullet3"] = "Bullet3Hostile" };
@@ -80,8 +79,8 @@ public sealed class Bullet : PoolObject
             return;
         (int generationsLeft, split) = (split - 1, 0);
         ignoreList = [ignore];
-        FireFragment(SplitAngle, generationsLeft, igronPoolMax: false, noTypeDamage);
-        FireFragment(-SplitAngle, generationsLeft, igronPoolMax: false, noTypeDamage);
+        foreach (float turn in Splitting.Turns)
+            FireFragment(turn, generationsLeft, igronPoolMax: false, noTypeDamage);
     }
 
     public void ExplosionSplit()
@@ -159,6 +158,6 @@ public sealed class Bullet : PoolObject
 
     /// <summary>A bullet like this one, with half its damage and range.</summary>
     private void FireFragment(float turn, int generationsLeft, bool igronPoolMax, bool untyped) => CreateBullet(
-        origenSpriteName, Position, Transform.Angle + turn, shootBy, attackPower * 0.5f, fireRange * 0.5f, speed, generationsLeft,
-        penetration, ignoreList, render.Sprite, trailEffctName, hitEffectName, igronPoolMax: igronPoolMax, noTypeDamage: untyped);
+        origenSpriteName, Position, Transform.Angle + turn, shootBy, attackPower * Splitting.Share, fireRange * Splitting.Share, speed,
+        generationsLeft, penetration, ignoreList, render.Sprite, trailEffctName, hitEffectName, igronPoolMax: igronPoolMax, noTypeDamage: untyped);
 }

@@ -1,0 +1,53 @@
+using System.Runtime.InteropServices;
+
+namespace Glasswing.Game;
+
+/// <summary>The glowing line of which every beam and bolt is drawn. It runs along its own x axis.</summary>
+public sealed class Line : PoolObject
+{
+    // The entries of lineWidthType.
+    public const int PistolArc = 0, RifleArc = 1, BallArc = 2, HexagonSide = 3;
+
+    public LineRenderer render = null!;
+    public Curve[] lineWidthType = [];
+
+    /// <summary>A line from the pool, which starts at its owner's origin.</summary>
+    public static Line TakeFor(Component owner, Color color)
+    {
+        Line line = ResourcesManager.linePool.Take<Line>();
+        line.Object.SetParent(owner.Object);
+        line.render.StartColor = line.render.EndColor = color;
+        line.render.RoundEnds = true;
+        return line;
+    }
+
+    /// <summary>The length of one stretch of a bolt or a beam.</summary>
+    public static float RandomStretch(Rng rng) => MathF.Round(rng.Range(0.1f, 1f), 3);
+
+    public Vector2 WorldPoint(int index) => Transform.ToWorld(render[index]);
+
+    public void SetWidth(float width) => render.StartWidth = render.EndWidth = width;
+
+    public void SetWidthType(int type) => render.WidthCurve = lineWidthType[type];
+
+    public void DrawStraight(float length) => render.SetPoints(Vector2.Zero, new Vector2(length, 0f));
+
+    /// <summary>Places a bolt, and with <paramref name="updatePoint"/> draws it a new zigzag of that length.</summary>
+    public void ThunderMath(Vector2 startPos, float angle, float distance, float randomRange, bool updatePoint)
+    {
+        (Transform.LocalPosition, Transform.Angle) = (startPos, angle);
+        if (!updatePoint)
+            return;
+
+        // No mere decoration: an arc's branches leave from these points, and its split arcs aim by its branches.
+        Rng rng = Rng.Game;
+        using var scratch = new Scratch<Vector2>(out List<Vector2> points);
+        points.Add(Vector2.Zero);
+        for (float along = RandomStretch(rng); along < distance; along += RandomStretch(rng))
+            points.Add(new Vector2(along, rng.Range(-randomRange, randomRange)));
+        points.Add(new Vector2(distance, 0f));
+        render.SetPoints(CollectionsMarshal.AsSpan(points));
+    }
+
+    protected override void OnCreate() => render = Object.Get<LineRenderer>();
+}

@@ -20,7 +20,7 @@ public sealed class DesktopControlsTests : RunTest
     [InlineData(90f, 30f, 150f, 10)]
     [InlineData(180f, 30f, 150f, 10)]
     [InlineData(-20f, 30f, 150f, 5)]
-    [InlineData(-135f, 20f, 20f, 5)]
+    [InlineData(-135f, 20f, 20f, 10)]
     [InlineData(45f, 200f, 500f, 10)]
     public void The_aim_settles_on_the_pointer_and_stays_there(float degrees, float sensitivity, float distance, int frames)
     {

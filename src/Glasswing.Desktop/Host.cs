@@ -7,7 +7,8 @@ namespace Glasswing.Desktop;
 internal static class Host
 {
     public static string UserDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Glasswing");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Glasswing");
 
     public static int Run(WindowSize? windowed)
     {

@@ -4,7 +4,11 @@ using Glasswing.Desktop;
 var dataFolder = new Option<string?>("--data-dir") { Description = "Where the profile and the log are kept", HelpName = "DIR" };
 Option<WindowSize?> windowed = WindowSize.Option("--windowed", "Play in a window of this size instead of full screen");
 var developer = new Option<bool>("--developer") { Description = "Allow the developer console" };
-var link = new Argument<string?>("LINK") { Description = "A link to open the game with, such as a gift code's", Arity = ArgumentArity.ZeroOrOne };
+var link = new Argument<string?>("LINK")
+{
+    Description = "A link to open the game with, such as a gift code's",
+    Arity = ArgumentArity.ZeroOrOne,
+};
 link.Validators.Add(given =>
 {
     if (given.Tokens is [{ Value: ['-', ..] option }])

@@ -33,7 +33,7 @@ public sealed class DesktopControlsTests : RunTest
         {
             Play();
             Assert.True(Seen.shooting);
-            Assert.InRange(MissedBy(pointer), 0f, frame < 10 ? 3f : 0.05f);
+            Assert.InRange(MissedBy(pointer), 0f, 0.05f);
         }
     }
 

@@ -25,10 +25,11 @@ public sealed class RendererTests
     {
         protected override void Draw(DrawList list)
         {
+            var red = new Color(0.8f, 0f, 0f, 0.25f);
             foreach (bool additive in (bool[])[false, true])
             {
                 list.Clip = new Rect(additive ? 10f : 0f, 0f, 10f, 5f);
-                list.Quad(Atlas.White, new(0, 10), new(30, 10), new(30, 0), new(0, 0), new Color(0.8f, 0f, 0f, 0.25f).Premultiplied(additive));
+                list.Quad(Atlas.White, new(0, 10), new(30, 10), new(30, 0), new(0, 0), red.Premultiplied(additive));
             }
         }
     }

@@ -86,7 +86,7 @@ public sealed class DesktopControls
         pointerMoved = false;
     }
 
-    /// <summary>One press does one thing: one that answers a box or lands on a button does nothing in the fight, however long it is held.</summary>
+    /// <summary>A press that answers a box or lands on a button does nothing in the fight, however long it is held.</summary>
     private bool IsSpentElsewhere(Key key)
     {
         if (IsInterrupted)

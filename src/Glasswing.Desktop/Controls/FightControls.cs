@@ -14,6 +14,8 @@ internal sealed class FightControls(Devices devices)
     private readonly VirtualFinger shootFinger = new(FirstFingerId + 1, new Vector2(0.85f, 0.25f));
     private readonly HashSet<TouchButton> heldButtons = [];
 
+    private static Vector2 Sight => Director.player.inputHandler.joyViewPos;
+
     public void Work(VirtualController controller)
     {
         moveFinger.Work(MovePush() * controller.joyRange, controller.moveIndex);
@@ -37,25 +39,31 @@ internal sealed class FightControls(Devices devices)
 
     private static Vector2 FirstOf(Vector2 first, Vector2 second) => first != Vector2.Zero ? first : second;
 
+    /// <summary>In pixels from the middle of the screen. The camera's shake is left out, so that the aim does not chase it.</summary>
+    private static Vector2 HeroNextFrame()
+    {
+        Player hero = Director.player;
+        float zoom = Screen.Height / Director.MainCamera.cameraWorldSize.Y;
+        return (hero.myRigidbody.Velocity * Clock.Step - hero.cameraToPlayerPos) * zoom;
+    }
+
     private Vector2 MovePush() =>
         FirstOf(devices.Direction(Key.W, Key.A, Key.S, Key.D), devices.Direction(Axis.Horizontal, Axis.Vertical, MoveDeadZone));
 
     private Vector2 ShootPush()
     {
-        // Measured from where the camera rests, so that the aim does not chase its shaking.
-        Camera camera = Director.MainCamera.cameraComponent;
-        Vector2 hero = camera.WorldToScreen(Director.player.Position) - camera.WorldToScreen(Director.MainCamera.position);
+        Vector2 hero = HeroNextFrame();
         Vector2 aim = Aim(hero + Screen.Size / 2);
         if (aim == Vector2.Zero)
             return Vector2.Zero;
         Save profile = GameMaster.saveData;
-        return new AimSteering(Director.player.inputHandler.joyViewPos, profile.joyViewSensitivity, profile.joyViewDistance).Push(hero, aim);
+        return new AimSteering(Sight, profile.joyViewSensitivity, profile.joyViewDistance).Push(hero, aim);
     }
 
     private Vector2 Aim(Vector2 heroOnScreen)
     {
         if (devices.IsDown(Key.Mouse0))
-            return FirstOf((devices.Pointer - heroOnScreen).Unit(), Director.player.inputHandler.joyViewPos.Unit());
+            return FirstOf((devices.Pointer - heroOnScreen).Unit(), Sight.Unit());
         return FirstOf(
             devices.Direction(Key.UpArrow, Key.LeftArrow, Key.DownArrow, Key.RightArrow),
             devices.Direction(Axis.ViewX, Axis.ViewY, AimDeadZone));

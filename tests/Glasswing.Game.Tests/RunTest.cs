@@ -1,5 +1,3 @@
-using Glasswing.Workbench;
-
 namespace Glasswing.Game.Tests;
 
 /// <summary>Gives a test a stage to play the real game on, and fails it if a script throws.</summary>

@@ -5,6 +5,12 @@ public abstract class Worm : OrdinaryEnemy
 {
     protected Worm(DefenceType Dtype) : base(Dtype) => (relicDropRate, colliderSize) = (0.05f, new Rect(0f, 0f, 0.8f, 0.8f));
 
+    public override void OnDead(string killedBy)
+    {
+        if (useBloodExplow)
+            ResourcesManager.GetParticleEffect("WormPop", Position, scale: dieingEffectScale);
+    }
+
     /// <summary>Soft-bodied worms pop rather than explode.</summary>
     protected void DieWetly() => (dieingEffectName, useBloodExplow) = ("ef_bloodboom_1", true);
 }

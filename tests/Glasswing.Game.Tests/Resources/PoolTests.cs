@@ -1,0 +1,67 @@
+namespace Glasswing.Game.Tests;
+
+public sealed class PoolTests : RunTest
+{
+    private static readonly Template Token = new("Token", () => new SceneObject("Token").With<PoolObject>());
+
+    [Fact]
+    public void The_earliest_made_free_copy_is_handed_out_reset()
+    {
+        var pool = new PoolManager(Token, 3, 0);
+        PoolObject[] taken = [pool.Take<PoolObject>(), pool.Take<PoolObject>(), pool.Take<PoolObject>()];
+        taken[1].Object.Scaled(4f).Turned(30f).SetParent(taken[0].Object);
+        taken[2].Recycle();
+        taken[1].Recycle();
+        taken[1].Recycle();
+
+        Assert.Same(taken[1], pool.GetObject(false));
+        Assert.Equal(Matrix3x2.Identity, taken[1].Transform.Matrix);
+        Assert.Same(taken[2], pool.GetObject(false));
+        Assert.DoesNotContain(pool.GetObject(false), taken);
+    }
+
+    [Fact]
+    public void A_full_pool_grows_only_on_request_and_shrinks_back()
+    {
+        var pool = new PoolManager(Token, 0, 1);
+        PoolObject first = pool.GetObject(false)!;
+        Assert.Null(pool.GetObject(false));
+        Assert.NotNull(pool.GetObject(true));
+
+        first.Recycle();
+        Stage.Step();
+        Assert.False(first.Exists);
+        Assert.Equal((1, 1), (pool.poolCount, pool.activeCount));
+    }
+
+    [Fact]
+    public void A_copy_follows_its_parent_into_hiding_or_destruction_without_harming_the_pool()
+    {
+        var pool = new PoolManager(Token, 2, 0);
+        (PoolObject lost, PoolObject hidden) = (pool.Take<PoolObject>(), pool.Take<PoolObject>());
+        Scene.Add(new SceneObject("doomed")).Holding(lost.Object).Destroy();
+        Scene.Add(new SceneObject("hiding")).Holding(hidden.Object).Hidden();
+        Stage.Step();
+
+        Assert.Equal(1, pool.poolCount);
+        Assert.Same(hidden, pool.GetObject(false));
+        Assert.True(hidden.InUse);
+    }
+
+    [Fact]
+    public void A_discarded_effect_outlives_its_carrier_and_completes_once()
+    {
+        Stage.OpenMainMenu();
+        SceneObject carrier = Scene.Add(new SceneObject("carrier"));
+        ParticleEffect trail = ParticleEffect.Attach("MissileTrail", carrier)!;
+        int completions = 0;
+        trail.onComplete = () => completions++;
+        Stage.Wait(3f);
+        Assert.Equal(0, completions);
+
+        trail.Discard();
+        carrier.Destroy();
+        Stage.Wait(3f);
+        Assert.Equal((1, true, false, false), (completions, trail.Exists, trail.InUse, trail.isDiscarded));
+    }
+}

@@ -61,6 +61,7 @@ public class PoolManager
         obj.Object.Active = false;
         obj.Object.SetParent(null);
         obj.Transform.ResetLocalPose();
+        NoteFree(obj);
     }
 
     internal void NoteFree(PoolObject copy)

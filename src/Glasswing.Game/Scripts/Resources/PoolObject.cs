@@ -14,7 +14,7 @@ public class PoolObject : Component
     internal int Life { get; private set; }
 
     /// <summary>Handed out, and not yet taken back.</summary>
-    public bool InUse => Object.ActiveInScene;
+    public virtual bool InUse => Object.ActiveInScene;
 
     public virtual void Recycle()
     {

@@ -7,7 +7,7 @@ public abstract class Weapon
     public const string LaserFamily = "Laser";
     public const string ArcFamily = "Arc";
 
-    protected const float FullHeat = 100f;
+    public const float FullHeat = 100f;
 
     /// <summary>How many times a shot can split with the split relic of its family.</summary>
     protected const int SplitGenerations = 3;

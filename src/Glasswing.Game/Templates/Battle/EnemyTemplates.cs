@@ -5,8 +5,13 @@ internal static class EnemyTemplates
 {
     [Prefab]
     private static SceneObject Enemy() =>
-        World.Thing("Enemy", Layers.Enemy, Tags.Enemy).Pushable().With<EnemyScript>().Holding(
-            Ui.WorldCanvas("Canvas", 1200, 200).Holding(Ui.Text("Text", "", 50)));
+        World.Thing("Enemy", Layers.Enemy, Tags.Enemy).Pushable().With<EnemyScript>().Holding(NamePlate());
+
+    /// <summary>The canvas is in world units, as its script scales it from 1. A long list of affixes grows upward.</summary>
+    private static SceneObject NamePlate() =>
+        Ui.WorldCanvas("Canvas", 12f, 6f).Scaled(1f).Holding(
+            Ui.Text("Text", "", 56f).Bold().Outlined().Tinted(Color.Hex("#ffb8c8")).Aligned(Anchor.Bottom)
+                .Sized(1200f, 320f).Scaled(1f / Sprite.PixelsPerUnit).At(0f, 3.3f));
 
     [Prefab]
     private static SceneObject Corpse() =>

@@ -37,6 +37,7 @@ public static class Defence
             Resisted => NumberShow.HitStatus.DEFENCE,
             _ => NumberShow.HitStatus.NORMAL,
         };
-        ResourcesManager.numberShowPool.Take<NumberShow>().Show(position, (int)(scaledDamage * 1000f), damageType, status);
+        int points = (int)(scaledDamage * NumberShow.PointsPerHitPoint);
+        ResourcesManager.numberShowPool.Take<NumberShow>().Show(position, points, damageType, status);
     }
 }

@@ -1,0 +1,61 @@
+namespace Glasswing.Game;
+
+/// <summary>What the eight named bosses share: their stats, their set-up, their way of playing animations and their achievement.</summary>
+public abstract class NamedBoss : SpineEnemy
+{
+    protected NamedBoss()
+    {
+        (baseHP, attack, speed, score, relicDropRate) = (800f, 300f, 0.05f, 15000, 1f);
+        (isBoss, teamDamage) = (true, true);
+        (size, colliderSize) = (new Vector2(5f), new Rect(0f, 0.5f, 1.3f, 4f));
+    }
+
+    /// <summary>The share of its hit points that is left.</summary>
+    public float Health => currHP / totalHP;
+
+    /// <summary>The middle of its arena, which is gone once the boss is beaten.</summary>
+    protected Vector2 ArenaCentre => battleField!.Transform.Position;
+
+    /// <summary>A named boss takes no affixes, and keeps the layer of its template.</summary>
+    public override void SetUp(float hpScale, IReadOnlyList<EliteType> elites)
+    {
+        SetSpineObject();
+        AddBodyCollider();
+        EnemyBaseSetUp(hpScale, []);
+    }
+
+    public override void OnDeadHitModeEnter() => TapSharp.UnlockAchievement(typeName);
+
+    /// <summary>Sets <see cref="Enemy.myCollider"/>: the box of <see cref="Enemy.colliderSize"/>, unless the boss has another shape.</summary>
+    protected virtual void AddBodyCollider() => SetCollider();
+
+    /// <summary>Loops an animation. Its events are heard only while the boss still fights.</summary>
+    protected TrackEntry Loop(string animation, Action<string>? onEvent = null, int track = 0) =>
+        Heeding(spine.Play(track, animation, loop: true), onEvent);
+
+    /// <summary>Plays an animation once. Its end and its events are heard only while the boss still fights.</summary>
+    protected TrackEntry PlayOnce(string animation, Action? then = null, Action<string>? onEvent = null, int track = 0)
+    {
+        TrackEntry entry = Heeding(spine.Play(track, animation, loop: false), onEvent);
+        if (then != null)
+            entry.OnComplete = () => WhileFighting(then);
+        return entry;
+    }
+
+    /// <summary>The death blow, and then the throes that last through the finale.</summary>
+    protected void PlayDeath(string blow = "dead_1", string throes = "dead_2") =>
+        spine.Play(0, blow, loop: false).OnComplete = () => Loop(throes);
+
+    private TrackEntry Heeding(TrackEntry entry, Action<string>? onEvent)
+    {
+        if (onEvent != null)
+            entry.OnEvent = name => WhileFighting(() => onEvent(name));
+        return entry;
+    }
+
+    private void WhileFighting(Action action)
+    {
+        if (!dieing)
+            action();
+    }
+}

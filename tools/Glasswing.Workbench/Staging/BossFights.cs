@@ -1,0 +1,40 @@
+using Glasswing.Game;
+
+namespace Glasswing.Workbench;
+
+/// <summary>Short cuts into a boss fight, for shots and tests.</summary>
+public static class BossFights
+{
+    extension(Stage stage)
+    {
+        /// <summary>
+        /// Starts a run on an empty field with a hero who cannot die, brings the boss in and sits out its entrance. Hits on the hero
+        /// still count in the score keeper.
+        /// </summary>
+        /// <param name="offset">Where the boss stands, seen from the hero; off screen if left out.</param>
+        public T FightBoss<T>(Vector2? offset = null) where T : Enemy, new()
+        {
+            stage.StartRun(new RunPlan { Spawns = false, Relics = [RelicType.VOID] });
+            // Bosses take for granted that their timers have long run out, as they have by the first fight of a real run.
+            stage.WaitUntil(() => Clock.Now > 20f);
+
+            var boss = new T();
+            Director.monsterGenerator.BringBoss(boss);
+            if (offset != null)
+                boss.Position = Director.player.Position + offset.Value;
+            stage.Step();
+            stage.WaitUntil(() => Clock.TimeScale > 0f);
+            return boss;
+        }
+
+        /// <summary>Deals the blow that begins the finale, whatever the boss's defence.</summary>
+        public void Beat(Enemy boss)
+        {
+            boss.currHP = 0f;
+            boss.GetAttack(1f, DamageType.NONE, Tags.Player);
+        }
+
+        /// <summary>Begins this act at the next step. Call it between acts, or an animation of the last one may still end it.</summary>
+        public void ForceAct(ActingBoss boss, string act) => (boss.currAct, boss.subStage, boss.subActCount) = (act, 0, 0);
+    }
+}

@@ -1,3 +1,5 @@
+using static Glasswing.Game.Diorama;
+
 namespace Glasswing.Game;
 
 /// <summary>The home page: the loadout in a column of cards, the hero beside it, and the start button in the corner.</summary>
@@ -9,13 +11,24 @@ public static class HomePageTemplate
     private const float ColumnRight = CardLeft + CardWidth;
     private const float CardPadding = 44f;
 
+    private const float StageLeft = ColumnRight + 60f;
     private const float PortraitSide = 150f;
+    private const float FlightHeading = 62f;
+
+    private static readonly Dictionary<string, Color> HeroColors = new()
+    {
+        [Heroes.Uno] = Color.Hex("#2a9cff"),
+        [Heroes.Reed] = Color.Hex("#6fdc6a"),
+        [Heroes.Valen] = Color.Hex("#ff4a50"),
+        [Heroes.Davezu] = Color.Hex("#9a6bff"),
+    };
 
     public static SceneObject Build() =>
         MainMenuTemplate.Page("Home").With<HomePage>().Holding(
-            Ui.Group("CharacterShow").Stretched(ColumnRight + 60f, MainMenuTemplate.BarHeight, 0f, 0f).Holding(Heroes.All.Select(HeroShow)),
+            Ui.Group("CharacterShow").Holding(Heroes.All.Select(HeroShow)),
             Card("QuestButton", top: 290f, height: 340f).Holding(
-                Theme.Title("CurrQuest").Aligned(Anchor.Left).Placed(CardPadding, 130f, 480f, 170f)),
+                Theme.Title("CurrQuest").Aligned(Anchor.Left).Tinted(Theme.Cyan).Placed(CardPadding, 164f, 430f, 150f),
+                ModeThumbnails()),
             Card("WeaponButton", top: 660f, height: 350f).Holding(WeaponRow()),
             Card("RelicButton", top: 1040f, height: 340f).Holding(RelicRows()),
             CharacterBar(),
@@ -25,6 +38,14 @@ public static class HomePageTemplate
     private static SceneObject Card(string name, float top, float height) =>
         Theme.Button(name, "", CardWidth, height).Placed(CardLeft, top, CardWidth, height)
             .Set<Text>(caption => caption.Object.Aligned(Anchor.TopLeft).Placed(CardPadding, 30f, 200f, 120f), "Text");
+
+    private static SceneObject ModeThumbnails()
+    {
+        const float Scale = 0.34f;
+        return Ui.Rect("Pictures", ModePictures.Width * Scale, ModePictures.Height * Scale).Pinned(Anchor.Right, -CardPadding)
+            .Holding(ModePage.All.Select(page => ModePictures.Of(page.Mode).Named(page.Name).Scaled(Scale).Hidden()))
+            .Holding(Theme.Frame("Frame", Theme.Line).Stretched(-4f));
+    }
 
     private static SceneObject WeaponRow() =>
         Ui.Group("Icons").Holding(WeaponMenu.Families.Select((family, slot) =>
@@ -38,13 +59,27 @@ public static class HomePageTemplate
             Ui.Icon($"{slot}", "RelicSoltIcon100", Side).Placed(240f + slot % Columns * Side, 38f + slot / Columns * Side, Side, Side)));
     }
 
-    private static SceneObject HeroShow(string hero) =>
-        Ui.Group(hero).Hidden().Holding(
-            Ui.Rect("Figure", 0f, 0f).At(40f, 130f)
-                .With<SkeletonGraphic>(figure => figure.Data = SkeletonData.Load($"SpineObject/Show{hero}_SkeletonData")));
+    /// <summary>The hero in flight through a sky of their own colour, with their name and motto.</summary>
+    private static SceneObject HeroShow(string hero)
+    {
+        Color color = HeroColors[hero];
+        return Ui.Group(hero).Hidden().Holding(
+            OverStage(Light("Title_haze", color.WithAlpha(0.34f), 5.5f)),
+            Wind(color.WithAlpha(0.22f), 26, FlightHeading + 180f, speed: 620f),
+            Stream("Title_shard", 18, FlightHeading + 180f, speed: 90f, scale: 0.42f, tumble: 50f).Tinted(Color.White.WithAlpha(0.5f)),
+            OverStage(Light("Title_dial", color.WithAlpha(0.3f), 0.78f).Spun(-2.5f)),
+            OverStage(Actor("Show" + hero).Named("Figure").Scaled(1.06f)),
+            Theme.Title("Name", Language.characterInfo[hero].name).Aligned(Anchor.Left).Outlined()
+                .Sized(600f, 110f).Pinned(Anchor.BottomLeft, StageLeft, 340f),
+            Theme.Body("Motto", Language.characterInfo[hero].motto).Aligned(Anchor.Left).Tinted(Color.Lerp(color, Color.White, 0.55f))
+                .Outlined().Sized(600f, 116f).Pinned(Anchor.BottomLeft, StageLeft, 226f));
+    }
+
+    /// <summary>Centres a piece on the room that the column leaves.</summary>
+    private static SceneObject OverStage(SceneObject piece) => piece.At(ColumnRight / 2 + 90f, 40f);
 
     private static SceneObject CharacterBar() =>
-        Ui.Rect("CharacterBar", Heroes.All.Count * PortraitSide, PortraitSide).Pinned(Anchor.BottomLeft, ColumnRight + 50f, Theme.Margin)
+        Ui.Rect("CharacterBar", Heroes.All.Count * PortraitSide, PortraitSide).Pinned(Anchor.BottomLeft, StageLeft, Theme.Margin)
             .With<QGUITabBar>().With<CharacterSelect>().Holding(Heroes.All.Select(HeroTab));
 
     private static SceneObject HeroTab(string hero, int index) =>
@@ -65,5 +100,7 @@ public static class HomePageTemplate
             .WithKeyCap("", "Start");
 
     private static SceneObject CommunityButton() =>
-        Ui.Image("0", "UiCell", 110f, 110f).With<Button>().Pinned(Anchor.TopRight, -Theme.Margin, -MainMenuTemplate.BarHeight - 40f);
+        Ui.Image("0", "UiCell", 110f, 110f).With<Button>().Pinned(Anchor.TopRight, -Theme.Margin - 20f, -MainMenuTemplate.BarHeight - 40f).Holding(
+            Ui.Icon("Icon", "UiCommunity", 76f),
+            Theme.Note("Text", Language.label["community"]).Sized(200f, 90f).At(0f, -104f));
 }

@@ -25,5 +25,5 @@ public sealed class TwinklingStars : Graphic
     }
 
     /// <summary>A fixed, random-looking value from 0 to 1.</summary>
-    private static float Scatter(int index, int trait) => (float)(Math.Abs(Math.Sin(index * 127.1 + trait * 311.7) * 43758.5) % 1);
+    public static float Scatter(int index, int trait) => (float)(Math.Abs(Math.Sin(index * 127.1 + trait * 311.7) * 43758.5) % 1);
 }

@@ -54,6 +54,8 @@ public sealed class HomePage : Component
     {
         (currMode, goalData) = (mode, goal);
         questText.Value = ModePage.Of(mode).Title;
+        foreach (ModePage each in ModePage.All)
+            Object.Child("QuestButton/Pictures/" + each.Name).Active = each.Mode == mode;
     }
 
     public void SetWeapon(RelicWeaponData[] weaponData)

@@ -11,6 +11,7 @@ public static class HomePageTemplate
     private const float ColumnRight = CardLeft + CardWidth;
     private const float CardPadding = 44f;
 
+    private const float MastheadMiddle = 226f;
     private const float StageLeft = ColumnRight + 60f;
     private const float PortraitSide = 150f;
     private const float FlightHeading = 62f;
@@ -26,8 +27,9 @@ public static class HomePageTemplate
     public static SceneObject Build() =>
         MainMenuTemplate.Page("Home").With<HomePage>().Holding(
             Ui.Group("CharacterShow").Holding(Heroes.All.Select(HeroShow)),
+            Ui.Icon("Logo", "Logo", 0f).Placed(CardLeft, MastheadMiddle - 55f, 560f, 110f),
             Card("QuestButton", top: 290f, height: 340f).Holding(
-                Theme.Title("CurrQuest").Aligned(Anchor.Left).Tinted(Theme.Cyan).Placed(CardPadding, 164f, 430f, 150f),
+                Theme.Title("CurrQuest").Aligned(Anchor.Left).Tinted(Theme.Cyan).Placed(CardPadding, 156f, 430f, 150f),
                 ModeThumbnails()),
             Card("WeaponButton", top: 660f, height: 350f).Holding(WeaponRow()),
             Card("RelicButton", top: 1040f, height: 340f).Holding(RelicRows()),
@@ -68,7 +70,7 @@ public static class HomePageTemplate
             Wind(color.WithAlpha(0.22f), 26, FlightHeading + 180f, speed: 620f),
             Stream("Title_shard", 18, FlightHeading + 180f, speed: 90f, scale: 0.42f, tumble: 50f).Tinted(Color.White.WithAlpha(0.5f)),
             OverStage(Light("Title_dial", color.WithAlpha(0.3f), 0.78f).Spun(-2.5f)),
-            OverStage(Actor("Show" + hero).Named("Figure").Scaled(1.06f)),
+            OverStage(Actor("Show" + hero).Named("Figure").Scaled(1.02f)),
             Theme.Title("Name", Language.characterInfo[hero].name).Aligned(Anchor.Left).Outlined()
                 .Sized(600f, 110f).Pinned(Anchor.BottomLeft, StageLeft, 340f),
             Theme.Body("Motto", Language.characterInfo[hero].motto).Aligned(Anchor.Left).Tinted(Color.Lerp(color, Color.White, 0.55f))
@@ -76,7 +78,7 @@ public static class HomePageTemplate
     }
 
     /// <summary>Centres a piece on the room that the column leaves.</summary>
-    private static SceneObject OverStage(SceneObject piece) => piece.At(ColumnRight / 2 + 90f, 40f);
+    private static SceneObject OverStage(SceneObject piece) => piece.At(ColumnRight / 2 + 90f, 30f);
 
     private static SceneObject CharacterBar() =>
         Ui.Rect("CharacterBar", Heroes.All.Count * PortraitSide, PortraitSide).Pinned(Anchor.BottomLeft, StageLeft, Theme.Margin)
@@ -85,9 +87,10 @@ public static class HomePageTemplate
     private static SceneObject HeroTab(string hero, int index) =>
         Ui.Image(hero, "UiCell", PortraitSide, PortraitSide).With<QGUITabButton>()
             .At((index - 1.5f) * PortraitSide, 0f).Scaled(hero == Heroes.Uno ? 1f : CharacterSelect.RestingScale).Holding(
-                Ui.Icon("Portrait", "Portrait" + hero, PortraitSide - 12f),
-                Theme.Plate("Lock", Theme.Ink.WithAlpha(0.55f)).Holding(Ui.Icon("Icon", "UiLock", 64f).Pinned(Anchor.BottomRight, -6f, 6f)),
                 Theme.ChosenMark().Named("Chosen"),
+                Ui.Icon("Portrait", "Portrait" + hero, PortraitSide),
+                Theme.Plate("Lock", Theme.Ink.WithAlpha(0.3f))
+                    .Holding(Ui.Icon("Icon", "UiLock", 64f).Pinned(Anchor.BottomRight, -6f, 6f)),
                 Theme.HoverMark());
 
     private static SceneObject StartButton() =>
@@ -100,7 +103,8 @@ public static class HomePageTemplate
             .WithKeyCap("", "Start");
 
     private static SceneObject CommunityButton() =>
-        Ui.Image("0", "UiCell", 110f, 110f).With<Button>().Pinned(Anchor.TopRight, -Theme.Margin - 20f, -MainMenuTemplate.BarHeight - 40f).Holding(
-            Ui.Icon("Icon", "UiCommunity", 76f),
-            Theme.Note("Text", Language.label["community"]).Sized(200f, 90f).At(0f, -104f));
+        Theme.Well("0", 330f, 76f).With<Button>().Shaped(rect => rect.AnchorMin = rect.AnchorMax = Anchor.TopLeft)
+            .At(ColumnRight - 165f, -MastheadMiddle).Holding(
+                Ui.Icon("Icon", "UiCommunity", 56f).Pinned(Anchor.Left, 18f),
+                Theme.Note("Text", Language.label["community"]).Tinted(Theme.Paper).Stretched(80f, 0f, 14f, 0f));
 }

@@ -32,12 +32,12 @@ public static class ModePictures
         Prop("Title_hiveShade", 0.4f).At(420f, 300f),
         Stream("Title_drone", 44, heading: 212f, speed: 110f, scale: 0.3f).Tinted(new Color(0.6f, 0.55f, 0.8f, 1f)),
         Light("Fx_Burst", Orange, 1.1f).At(95f, 30f).Spun(40f),
-        Actor("basic_knight", "armor").Scaled(1.7f).At(390f, 10f).Facing(198f),
-        Actor("basic_worker", "nano").Scaled(1.7f).At(170f, 80f).Facing(212f),
-        Actor("basic_excavator", "shield").Scaled(1.7f).At(-40f, 270f).Facing(232f),
-        Actor("high_speed_worker", "none").Scaled(1.6f).At(260f, -230f).Facing(178f),
-        Light("Title_haze", Theme.Cyan.WithAlpha(0.4f), 1.8f).At(-320f, -220f),
-        Hero("uno", "SubmachineGun", -320f, -220f, heading: 31f).Holding(Shot(130f), Shot(175f)),
+        Actor("basic_knight", "armor").Scaled(1.15f).At(420f, -30f).Facing(198f),
+        Actor("basic_worker", "nano").Scaled(1.25f).At(170f, 80f).Facing(212f),
+        Actor("basic_excavator", "shield").Scaled(1.25f).At(-70f, 260f).Facing(232f),
+        Actor("high_speed_worker", "none").Scaled(1.25f).At(230f, -250f).Facing(178f),
+        Light("Title_haze", Theme.Cyan.WithAlpha(0.4f), 1.8f).At(-290f, -200f),
+        Hero("uno", "SubmachineGun", -290f, -200f, heading: 31f).Holding(Shot(165f), Shot(225f)),
     ];
 
     /// <summary>A trail of coins leads to the medal.</summary>
@@ -69,8 +69,8 @@ public static class ModePictures
         Light("Title_ring", Theme.Red, 1.4f),
         Ring(28, 392f, _ => Prop("ArenaMarker", 0.6f)).Spun(4f),
         Ring(6, 290f, index => Actor(index % 2 == 0 ? "high_speed_knight" : "suicide_excavator").Scaled(1.05f).Turned(180f)).Spun(-9f),
-        Ring(12, 180f, _ => Prop("Shot_dart", 0.4f).Turned(180f)).Spun(22f),
-        Hero("Tap", "TeslaRifle", 0f, 0f, heading: 70f).Scaled(1.25f),
+        Ring(12, 180f, _ => Prop("Shot_dart", 0.55f).Turned(180f)).Spun(22f),
+        Hero("Tap", "TeslaRifle", 0f, 0f, heading: 70f).Scaled(1.1f),
     ];
 
     /// <summary>A flier threads the falling rocks.</summary>
@@ -82,7 +82,7 @@ public static class ModePictures
     ];
 
     private static SceneObject Hero(string skeleton, string weapon, float x, float y, float heading) =>
-        Actor(skeleton, weapon, "flame_big").Scaled(2f).At(x, y).Facing(heading);
+        Actor(skeleton, weapon, "flame_big").Scaled(1.6f).At(x, y).Facing(heading);
 
-    private static SceneObject Shot(float ahead) => Prop("Bullet0", 0.6f).At(0f, ahead);
+    private static SceneObject Shot(float ahead) => Prop("Bullet0", 0.8f).At(0f, ahead);
 }

@@ -26,7 +26,8 @@ public static class QuestMenuTemplate
                     .Holding(Theme.Frame("Frame", Theme.Line).Stretched(-4f)),
                 Theme.Title("Title").Aligned(Anchor.Left).Placed(WordsLeft, Padding, WordsWidth, 170f),
                 Theme.Rule("Rule", WordsWidth).Pinned(Anchor.TopLeft, WordsLeft, -236f),
-                Theme.Body("Info").Aligned(Anchor.TopLeft).Placed(WordsLeft, 266f, WordsWidth, mode.Mode == GameMode.GOAL ? 190f : 620f),
+                Theme.Body("Info").Aligned(Anchor.TopLeft).Set<Text>(text => text.FontSize = Theme.CaptionSize)
+                    .Placed(WordsLeft, 266f, WordsWidth, mode.Mode == GameMode.GOAL ? 190f : 620f),
                 Pips(index).Pinned(Anchor.BottomLeft, Padding, -150f))
             .Holding(mode.Mode == GameMode.GOAL ? GoalBoxes() : []);
 

@@ -14,7 +14,8 @@ public static class BossFights
         /// <param name="offset">Where the boss stands, seen from the hero; off screen if left out.</param>
         public T FightBoss<T>(Vector2? offset = null) where T : Enemy, new()
         {
-            stage.StartRun(new RunPlan { Spawns = false, Relics = [RelicType.VOID] });
+            stage.StartRun(new RunPlan { Spawns = false });
+            Director.player.Object.Add<Lifeline>();
             // Bosses take for granted that their timers have long run out, as they have by the first fight of a real run.
             stage.WaitUntil(() => Clock.Now > 20f);
 

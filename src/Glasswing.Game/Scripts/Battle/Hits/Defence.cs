@@ -33,8 +33,8 @@ public static class Defence
     {
         NumberShow.HitStatus status = ratio switch
         {
-            Countered => NumberShow.HitStatus.CRITICAL,
-            Resisted => NumberShow.HitStatus.DEFENCE,
+            > 1f => NumberShow.HitStatus.CRITICAL,
+            > 0f and < 1f => NumberShow.HitStatus.DEFENCE,
             _ => NumberShow.HitStatus.NORMAL,
         };
         int points = (int)(scaledDamage * NumberShow.PointsPerHitPoint);

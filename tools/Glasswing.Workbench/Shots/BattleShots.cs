@@ -1,0 +1,105 @@
+using Glasswing.Game;
+
+namespace Glasswing.Workbench;
+
+/// <summary>The hive, the backdrop and the active relics, in a real run.</summary>
+internal static class BattleShots
+{
+    private static readonly RunPlan EmptyField = new() { Spawns = false };
+
+    private static readonly Func<DefenceType, Enemy>[] Kinds =
+    [
+        defence => new BaseWorm(defence), defence => new SuicideWorm(defence), defence => new ArmorWorm(defence),
+        defence => new BaseWorker(defence), defence => new HighSpeedWorker(defence), defence => new ArmorWorker(defence),
+        defence => new BaseKnight(defence), defence => new HighSpeedKnight(defence), defence => new ArmorKnight(defence),
+    ];
+
+    private static readonly DefenceType[] Defences =
+        [DefenceType.NULL, DefenceType.ARMOR, DefenceType.NANO, DefenceType.SHIELD, DefenceType.INVINCIBLE];
+
+    /// <summary>Every kind in every defence, above the pieces that it leaves.</summary>
+    [Shot]
+    private static void EnemyLineUp(Stage stage)
+    {
+        stage.StartRun(EmptyField);
+        for (int column = 0; column < Kinds.Length; column++)
+        {
+            float x = (column - 4) * 3.6f + (column < 4 ? -1.8f : 1.8f);
+            string kind = Kinds[column](DefenceType.NULL).typeName;
+            Director.corpseManager.MakeCorpse(kind, new Vector2(x, -8f));
+            for (int row = 0; row < Defences.Length; row++)
+            {
+                SceneObject stand = Scene.Add(new SceneObject(kind));
+                stand.Transform.Position = new Vector2(x, 8f - row * 3.2f);
+                string turn = SpineEnemy.GetDefenceAnimeName(Defences[row]) + "_turn_stay";
+                ResourcesManager.GetSpineData(kind).ShowUnder(stand).HoldTurn(turn);
+            }
+        }
+        stage.Wait(0.6f);
+    }
+
+    [Shot]
+    private static void CrowdedFight(Stage stage)
+    {
+        stage.StartRun(EmptyField);
+        Surround(stage, 54);
+        stage.Shoot(Vector2.UnitX);
+        for (int second = 1; second <= 3; second++)
+        {
+            Director.player.combo = 200;
+            stage.Wait(1f);
+            stage.Picture($"{second}s");
+        }
+    }
+
+    /// <summary>Each plant at a middling size, and the fence of an arena.</summary>
+    [Shot]
+    private static void Backdrop(Stage stage)
+    {
+        stage.StartRun(EmptyField);
+        ResourcesManager.GetPrefab("BattleField").Instantiate().Transform.Position = new Vector2(24f, 0f);
+        stage.Step();
+        stage.Picture("fence");
+        foreach (Plant plant in Scene.Find("Main Camera/BackGround").Get<BackGround>().plantTrans.DistinctBy(plant => plant.render.Sprite))
+        {
+            Director.player.Position = plant.Position + new Vector2(-6f, 3f);
+            stage.Wait(0.5f);
+            stage.Picture(plant.render.Sprite!.Name);
+        }
+    }
+
+    [Shot]
+    private static void ActiveRelics(Stage stage)
+    {
+        foreach (RelicType relic in RelicData.activeRelicNames)
+        {
+            stage.StartRun(EmptyField with { Relics = [relic] });
+            Surround(stage, 14);
+            Coin.Create(90, new Vector2(-12f, 5f), 2f);
+            stage.Shoot(Vector2.UnitX);
+            stage.Wait(0.3f);
+            Director.player.combo = 200;
+            Director.virtualController.relic.Press();
+            stage.Wait(SecondsToShow(relic));
+            stage.Picture(relic.ToString());
+            stage.Shoot(Vector2.Zero);
+        }
+    }
+
+    private static float SecondsToShow(RelicType relic) => relic switch
+    {
+        RelicType.TELEPORT or RelicType.COIN_STORM => 0.1f,
+        RelicType.BLACKHOLE or RelicType.FUNNEL or RelicType.LASER_BLADE => 1.4f,
+        RelicType.BUBBLE_SHIELD or RelicType.REFLECT_SHIELD or RelicType.BLADE_BULLET => 0.9f,
+        _ => 0.28f,
+    };
+
+    private static void Surround(Stage stage, int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Vector2 place = Tools.PosByAngleAndDistance(i * 360f / count, Rng.Game.Range(11f, 20f));
+            stage.Spawn(Kinds[i % Kinds.Length](Defences[i % 4]), place);
+        }
+    }
+}

@@ -39,8 +39,9 @@ internal static class ArenaTemplates
         return cloud;
     }
 
+    /// <summary>Just in front of the stars, which must not shine through it.</summary>
     private static SceneObject FarWorld(string sprite, float x, float y, float scale) =>
-        Sight(sprite, new Vector2(x, y), depth: -2f, Color.White).Scaled(scale);
+        Sight(sprite, new Vector2(x, y), depth: -55f, Color.White).Scaled(scale);
 
     private static SceneObject Sight(string sprite, Vector2 place, float depth, Color tint)
     {

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>Clouds and small worlds behind the stars. They repeat without end, so that the gaps between plants are never bare.</summary>
+/// <summary>Far clouds and small worlds. They repeat without end, so that the gaps between plants are never bare.</summary>
 public sealed class DeepField : Component
 {
     /// <summary>The share of the camera's movement that the field keeps up with.</summary>

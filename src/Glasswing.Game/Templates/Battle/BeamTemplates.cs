@@ -6,16 +6,16 @@ internal static class BeamTemplates
     /// <summary>Widths from start to end: a pistol's whip, a rifle's heavier bolt, a ball's strike, and a hexagon's side.</summary>
     private static readonly Curve[] BoltWidths =
     [
-        new(0.13f, 0.12f, 0.09f, 0.05f),
+        new(0.11f, 0.09f, 0.07f, 0.04f),
         new(0.12f, 0.21f, 0.17f, 0.1f),
         new(0.26f, 0.15f, 0.07f),
         new(0.06f, 0.13f, 0.13f, 0.06f),
     ];
 
+    /// <summary>Not additive: a dozen bolts on one target would sum to plain white, and their colour names the damage.</summary>
     [Prefab]
     private static SceneObject Line() => new SceneObject("Line")
-        .With<LineRenderer>(line =>
-            (line.Sprite, line.Additive, line.Core, line.SortingLayer) = (Sprites.Get("Fx_Beam"), true, 0.4f, SortingLayer.Effect))
+        .With<LineRenderer>(line => (line.Sprite, line.Core, line.SortingLayer) = (Sprites.Get("Fx_Beam"), 0.28f, SortingLayer.Effect))
         .With<Line>(line => line.lineWidthType = BoltWidths);
 
     [Prefab]

@@ -190,7 +190,8 @@ public sealed class ArsenalTests : RunTest
     private void Fire(int frames)
     {
         Stage.Shoot(Vector2.UnitX);
-        Stage.Step(frames);
+        Stage.WaitUntil(() => Hero.inputHandler.currentInputMap.shooting);
+        Stage.Step(frames - 1);
         Stage.Shoot(Vector2.Zero);
         Stage.Step(3);
     }

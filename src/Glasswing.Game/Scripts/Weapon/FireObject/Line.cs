@@ -12,12 +12,12 @@ public sealed class Line : PoolObject
     public Curve[] lineWidthType = [];
 
     /// <summary>A line from the pool, which starts at its owner's origin.</summary>
-    public static Line TakeFor(Component owner, Color color)
+    public static Line TakeFor(Component owner, Color color, SortingLayer layer = SortingLayer.Effect)
     {
         Line line = ResourcesManager.linePool.Take<Line>();
         line.Object.SetParent(owner.Object);
         line.render.StartColor = line.render.EndColor = color;
-        line.render.RoundEnds = true;
+        (line.render.RoundEnds, line.render.SortingLayer) = (true, layer);
         return line;
     }
 

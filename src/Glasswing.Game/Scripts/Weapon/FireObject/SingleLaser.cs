@@ -33,7 +33,8 @@ public sealed class SingleLaser : Beam
         SingleLaser beam = ResourcesManager.singleLaserPool.Take<SingleLaser>();
         (beam.lifeTime, beam.width, beam.rotationAdd) = (lifeTime, width, 0f);
         beam.SetPosAndRoat(position, rotation);
-        beam.myLine = Line.TakeFor(beam, color);
+        // Beneath the fliers, which a charged beam is wide enough to hide.
+        beam.myLine = Line.TakeFor(beam, color, SortingLayer.Pickup);
         beam.myLine.SetWidth(width);
         beam.myLine.DrawStraight(stopped ? hits[0].Distance : fireRange);
 

@@ -113,6 +113,7 @@ public abstract partial class Enemy
         Director.monsterGenerator.ScreenClear(playerAttack: true);
         (deadHitMode, deadHitTimer, deadHitCoinTimer, deadHitCoin) = (true, Clock.Now, Clock.Now, 0);
         OnDeadHitModeEnter();
+        myEliteManager?.OnDeadHitModeEnter();
         bossEff = ResourcesManager.GetParticleEffect("BossBoomSustain", Position, igronPoolMax: true);
         battleField?.Destroy();
     }

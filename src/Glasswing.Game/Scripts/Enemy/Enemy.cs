@@ -112,6 +112,9 @@ public abstract partial class Enemy
 
     public DefenceType GetDefenceType() => defenceType;
 
+    /// <summary>Gives back a share of the full hit points.</summary>
+    public void Heal(float share) => currHP = MathF.Min(currHP + share * totalHP, totalHP);
+
     /// <summary>Nothing is born invincible.</summary>
     public void SetStartDefence(DefenceType t) => defenceType = t == DefenceType.INVINCIBLE ? DefenceType.NULL : t;
 

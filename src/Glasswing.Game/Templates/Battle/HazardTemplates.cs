@@ -8,5 +8,31 @@ internal static class HazardTemplates
         Hazard("LightBall").Showing("LightBall", SortingLayer.Default).Pushable().RoundSolid(1f).With<LightBall>().Holding(
             new SceneObject("Cage").Animated("lightball", SortingLayer.Hero));
 
+    [Prefab]
+    private static SceneObject Asteroid() =>
+        Hazard("Asteroid").Animated("asteroid", SortingLayer.Default).Immovable().With<BoxCollider>().With<Asteroid>();
+
+    [Prefab]
+    private static SceneObject Blocker() =>
+        Hazard("Blocker")
+            .Showing(null, SortingLayer.Default)
+            .Immovable()
+            .With<BoxCollider>(box => box.Size = new Vector2(1.2f))
+            .With<Blocker>();
+
+    /// <summary>Tough enough to outlast a stray shot at the elite that drops it.</summary>
+    [Prefab]
+    private static SceneObject Turret() =>
+        Hazard("Turret")
+            .Showing("Turret", SortingLayer.BackEnemy)
+            .Immovable()
+            .RoundSolid(0.95f)
+            .With<Turret>(turret => turret.totalHP = 8f)
+            .Holding(new SceneObject("Head").Animated("turret", SortingLayer.Pickup));
+
+    [Prefab]
+    private static SceneObject HealArea() =>
+        World.Thing("HealArea", Layers.Projectile).Animated("healarea", SortingLayer.Debris).RoundTrigger(6f).With<HealArea>();
+
     private static SceneObject Hazard(string name) => World.Thing(name, Layers.Hazard, Tags.Enemy);
 }

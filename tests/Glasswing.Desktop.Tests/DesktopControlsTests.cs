@@ -61,6 +61,15 @@ public sealed class DesktopControlsTests : RunTest
     }
 
     [Fact]
+    public void The_hero_faces_the_pointer_before_the_first_shot()
+    {
+        controls.ReportMouse(new Vector2(100f, 360f));
+        Play(40);
+        Assert.False(Hero.shooted);
+        Assert.Equal(180f, Hero.currentWeapon.GetWeaponBoneRotation(), 1f);
+    }
+
+    [Fact]
     public void A_click_on_a_button_presses_it_and_does_not_fire()
     {
         controls.ReportMouse(Director.virtualController.weapon2.Object.Rect.Bounds.Centre);

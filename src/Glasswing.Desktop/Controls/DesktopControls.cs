@@ -42,7 +42,7 @@ public sealed class DesktopControls
     }
 
     /// <summary>In pixels from the bottom left.</summary>
-    public void ReportMouse(Vector2 position) => (devices.Pointer, pointerMoved) = (position, true);
+    public void ReportMouse(Vector2 position) => (devices.Pointer, pointerMoved, fight.FollowsPointer) = (position, true, true);
 
     public void ReportAxis(Axis axis, float value)
     {

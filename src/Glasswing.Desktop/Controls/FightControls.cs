@@ -14,10 +14,17 @@ internal sealed class FightControls(Devices devices)
     private readonly VirtualFinger shootFinger = new(FirstFingerId + 1, new Vector2(0.85f, 0.25f));
     private readonly HashSet<TouchButton> heldButtons = [];
 
+    /// <summary>Set when the mouse moves, until something else aims.</summary>
+    public bool FollowsPointer { get; set; }
+
     private static Vector2 Sight => Director.player.inputHandler.joyViewPos;
+
+    private static AimSteering Steering => new(Sight, GameMaster.saveData.joyViewSensitivity, GameMaster.saveData.joyViewDistance);
 
     public void Work(VirtualController controller)
     {
+        if (Input.Touches.Any(static touch => !touch.IsVirtual))
+            FollowsPointer = false;
         moveFinger.Work(MovePush() * controller.joyRange, controller.moveIndex);
         shootFinger.Work(ShootPush() * controller.joyRange, controller.shootIndex);
         Hold(controller.relic, devices.IsDown(Key.Space) || devices.IsDown(Key.Mouse1) || devices[Axis.TriggerR] > PressedAxis);
@@ -53,20 +60,23 @@ internal sealed class FightControls(Devices devices)
     private Vector2 ShootPush()
     {
         Vector2 hero = HeroNextFrame();
-        Vector2 aim = Aim(hero + Screen.Size / 2);
-        if (aim == Vector2.Zero)
-            return Vector2.Zero;
-        Save profile = GameMaster.saveData;
-        return new AimSteering(Sight, profile.joyViewSensitivity, profile.joyViewDistance).Push(hero, aim);
-    }
-
-    private Vector2 Aim(Vector2 heroOnScreen)
-    {
+        Vector2 toPointer = FirstOf((devices.Pointer - Screen.Size / 2 - hero).Unit(), Sight.Unit());
         if (devices.IsDown(Key.Mouse0))
-            return FirstOf((devices.Pointer - heroOnScreen).Unit(), Sight.Unit());
-        return FirstOf(
+            return Steering.Push(hero, toPointer);
+
+        Vector2 aim = FirstOf(
             devices.Direction(Key.UpArrow, Key.LeftArrow, Key.DownArrow, Key.RightArrow),
             devices.Direction(Axis.ViewX, Axis.ViewY, AimDeadZone));
+        if (aim != Vector2.Zero)
+        {
+            FollowsPointer = false;
+            return Steering.Push(hero, aim);
+        }
+
+        // A stick cannot aim without firing. The sight is led to the pointer between shots, or a click's first would go the old way.
+        if (FollowsPointer)
+            Director.player.inputHandler.MoveSight(Steering.Push(hero, toPointer));
+        return Vector2.Zero;
     }
 
     /// <summary>Keeps pressing a button that is still locked from its last press, and leaves alone one that a real finger holds.</summary>

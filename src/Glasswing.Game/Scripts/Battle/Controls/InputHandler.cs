@@ -19,6 +19,10 @@ public sealed class InputHandler : Component
 
     public Vector2 GetMoveDirection() => currentInputMap.moveDirection;
 
+    /// <summary>One frame's stride of the aim point. Only the direction of the push counts.</summary>
+    public void MoveSight(Vector2 push) =>
+        joyViewPos = (joyViewPos + push.Unit() * GameMaster.saveData.joyViewSensitivity).Limited(GameMaster.saveData.joyViewDistance);
+
     protected override void OnCreate()
     {
         joyViewPos = new Vector2(GameMaster.saveData.joyViewDistance, 0f);
@@ -30,9 +34,8 @@ public sealed class InputHandler : Component
         if (!listening)
             return;
         Camera camera = handlerCamera ?? throw new InvalidOperationException("null camera at input handler");
-        Save profile = GameMaster.saveData;
 
-        joyViewPos = (joyViewPos + vc.shoot.Unit() * profile.joyViewSensitivity).Limited(profile.joyViewDistance);
+        MoveSight(vc.shoot);
         Vector2 onScreen = joyViewPos + new Vector2(Screen.Width / 2, Screen.Height / 2);
         Vector2 focus = camera.ScreenToWorld(onScreen);
         Vector2 toFocus = focus - Position;

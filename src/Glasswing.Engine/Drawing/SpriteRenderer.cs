@@ -14,12 +14,19 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>How far the sprite is filled with white, from 0 to 1.</summary>
     public float Flash { get; set; }
 
-    protected internal override bool MayShowIn(Rect visible) =>
-        Sprite != null && IsNear(visible, MathF.Max(Sprite.Size.X, Sprite.Size.Y) / (2 * Sprite.PixelsPerUnit));
+    /// <summary>World units outside the view at which painting starts, for a sprite so large that it would come in late.</summary>
+    public float PaintAhead { get; set; }
+
+    protected internal override bool MayShowIn(Rect visible) => Sprite != null && IsNear(
+        Rect.Around(visible.Centre, visible.Size + new Vector2(2 * PaintAhead)),
+        MathF.Max(Sprite.Size.X, Sprite.Size.Y) / (2 * Sprite.PixelsPerUnit));
 
     protected override void Draw(DrawList list)
     {
-        if (Sprite != null)
-            list.Sprite(Sprite, PixelsToUnits * Transform.Matrix, Color, Additive, Flash);
+        if (Sprite == null)
+            return;
+        if (PaintAhead > 0f)
+            Sprite.BestRaster(Transform.Scale.X / Sprite.PixelsPerUnit * list.Zoom);
+        list.Sprite(Sprite, PixelsToUnits * Transform.Matrix, Color, Additive, Flash);
     }
 }

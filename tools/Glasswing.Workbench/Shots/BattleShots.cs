@@ -24,17 +24,21 @@ internal static class BattleShots
         stage.StartRun(EmptyField);
         for (int column = 0; column < Kinds.Length; column++)
         {
-            float x = (column - 4) * 3.6f + (column < 4 ? -1.8f : 1.8f);
-            string kind = Kinds[column](DefenceType.NULL).typeName;
-            Director.corpseManager.MakeCorpse(kind, new Vector2(x, -8f));
+            float x = (column - 4) * 3.3f + (column < 4 ? -1.8f : 1.8f);
+            Director.corpseManager.MakeCorpse(Kinds[column](DefenceType.NULL).typeName, new Vector2(x, -8f));
             for (int row = 0; row < Defences.Length; row++)
-            {
-                SceneObject stand = Scene.Add(new SceneObject(kind));
-                stand.Transform.Position = new Vector2(x, 8f - row * 3.2f);
-                string turn = SpineEnemy.GetDefenceAnimeName(Defences[row]) + "_turn_stay";
-                ResourcesManager.GetSpineData(kind).ShowUnder(stand).HoldTurn(turn);
-            }
+                Pose(Kinds[column], Defences[row], new Vector2(x, 6.6f - row * 3f));
         }
+        stage.Wait(0.6f);
+    }
+
+    /// <summary>Every kind at the size of a boss.</summary>
+    [Shot]
+    private static void EnemiesEnlarged(Stage stage)
+    {
+        stage.StartRun(EmptyField);
+        for (int i = 0; i < Kinds.Length; i++)
+            Pose(Kinds[i], Defences[i % 4], new Vector2(i % 5 * 6.4f - 14f + i / 5 * 3.2f, i < 5 ? 4.6f : -4.6f)).Scaled(3.1f);
         stage.Wait(0.6f);
     }
 
@@ -46,13 +50,12 @@ internal static class BattleShots
         stage.Shoot(Vector2.UnitX);
         for (int second = 1; second <= 3; second++)
         {
-            Director.player.combo = 200;
-            stage.Wait(1f);
+            Survive(stage, 1f);
             stage.Picture($"{second}s");
         }
     }
 
-    /// <summary>Each plant at a middling size, and the fence of an arena.</summary>
+    /// <summary>The fence of an arena, and a plant of each look.</summary>
     [Shot]
     private static void Backdrop(Stage stage)
     {
@@ -78,21 +81,46 @@ internal static class BattleShots
             Coin.Create(90, new Vector2(-12f, 5f), 2f);
             stage.Shoot(Vector2.UnitX);
             stage.Wait(0.3f);
-            Director.player.combo = 200;
+            if (relic == RelicType.MINE)
+                stage.Move(Vector2.UnitY);
             Director.virtualController.relic.Press();
-            stage.Wait(SecondsToShow(relic));
+            Survive(stage, 0.05f);
+            if (relic is RelicType.BUBBLE_SHIELD or RelicType.BLACKHOLE)
+                Director.virtualController.relic.Release();
+            Survive(stage, SecondsToShow(relic));
             stage.Picture(relic.ToString());
             stage.Shoot(Vector2.Zero);
+            stage.Move(Vector2.Zero);
         }
+    }
+
+    /// <summary>A kind's figure alone, which neither moves nor fights.</summary>
+    private static SceneObject Pose(Func<DefenceType, Enemy> kind, DefenceType defence, Vector2 place)
+    {
+        string name = kind(defence).typeName;
+        SceneObject stand = Scene.Add(new SceneObject(name));
+        stand.Transform.Position = place;
+        ResourcesManager.GetSpineData(name).ShowUnder(stand).HoldTurn(SpineEnemy.GetDefenceAnimeName(defence) + "_turn_stay");
+        return stand;
     }
 
     private static float SecondsToShow(RelicType relic) => relic switch
     {
         RelicType.TELEPORT or RelicType.COIN_STORM => 0.1f,
         RelicType.BLACKHOLE or RelicType.FUNNEL or RelicType.LASER_BLADE => 1.4f,
-        RelicType.BUBBLE_SHIELD or RelicType.REFLECT_SHIELD or RelicType.BLADE_BULLET => 0.9f,
+        RelicType.BUBBLE_SHIELD or RelicType.REFLECT_SHIELD or RelicType.BLADE_BULLET or RelicType.MINE => 0.9f,
         _ => 0.28f,
     };
+
+    /// <summary>Lets time pass with the combo kept full.</summary>
+    private static void Survive(Stage stage, float seconds)
+    {
+        for (float spent = 0f; spent < seconds; spent += Clock.Step)
+        {
+            Director.player.combo = 200;
+            stage.Step();
+        }
+    }
 
     private static void Surround(Stage stage, int count)
     {

@@ -43,7 +43,11 @@ internal static class RelicTemplates
 
     [Prefab]
     private static SceneObject LaserBlade() =>
-        World.Thing("LaserBlade", Layers.Projectile).Showing("LaserBlade", SortingLayer.Effect).RoundTrigger(0.7f, swept: true).With<LaserBlade>();
+        World.Thing("LaserBlade", Layers.Projectile)
+            .Showing("LaserBlade", SortingLayer.Effect)
+            .RoundTrigger(0.7f, swept: true)
+            .With<LaserBlade>()
+            .Holding(Wake("#005a9c", width: 0.3f, seconds: 0.05f));
 
     [Prefab]
     private static SceneObject RocketFist() =>
@@ -52,10 +56,14 @@ internal static class RelicTemplates
     [Prefab]
     private static SceneObject WaterDrop() =>
         World.Thing("WaterDrop", Layers.Projectile).Showing("WaterDrop", SortingLayer.Effect).RoundTrigger(0.6f).With<WaterDrop>().Holding(
-            new SceneObject("Trail").With<TrailRenderer>(trail =>
-            {
-                (trail.Sprite, trail.Additive, trail.Time) = (Sprites.Get("Fx_Beam"), true, 0.6f);
-                (trail.StartWidth, trail.EndWidth) = (0.3f, 0f);
-                trail.StartColor = trail.EndColor = Color.Hex("#7fe9ff");
-            }));
+            Wake("#3aa8ff", width: 0.24f, seconds: 0.6f));
+
+    /// <summary>A streak of light behind, and under, something fast.</summary>
+    private static SceneObject Wake(string colour, float width, float seconds) => new SceneObject("Trail").With<TrailRenderer>(trail =>
+    {
+        (trail.Sprite, trail.Additive, trail.Time) = (Sprites.Get("Fx_Beam"), true, seconds);
+        (trail.SortingLayer, trail.Order) = (SortingLayer.Effect, -1);
+        (trail.StartWidth, trail.EndWidth) = (width, 0f);
+        trail.StartColor = trail.EndColor = Color.Hex(colour);
+    });
 }

@@ -5,6 +5,7 @@ public sealed class Plant : Component
 {
     private const int Looks = 12;
     private const float Spread = 500f;
+    private const float PaintAhead = 15f;
 
     public SpriteRenderer render = null!;
     public Vector2 basePos;
@@ -18,5 +19,9 @@ public sealed class Plant : Component
         return plant;
     }
 
-    protected override void OnCreate() => render = Object.Get<SpriteRenderer>();
+    protected override void OnCreate()
+    {
+        render = Object.Get<SpriteRenderer>();
+        render.PaintAhead = PaintAhead;
+    }
 }

@@ -32,6 +32,7 @@ public sealed class LaserBlade : PoolObject
         blades.Add(blade);
         blade.Place();
         blade.Object.Get<Collider>().ResetSweep();
+        blade.Object.Get<TrailRenderer>("Trail").Clear();
     }
 
     protected override void Update()

@@ -6,10 +6,11 @@ internal static class HeroTemplates
     [Prefab]
     private static SceneObject Director() => new SceneObject("Director").With<Director>();
 
+    /// <summary>The body is hit and the wings are not. Any narrower, and a suicide bullet's blast would fall short of it.</summary>
     [Prefab]
     private static SceneObject Player() =>
         World.Thing("Player", Layers.Hero, Tags.Player).Pushable().With<Player>().Holding(
-            World.Thing("Collider", Layers.Hero, Tags.Player).With<CapsuleCollider>(capsule => capsule.Size = new Vector2(0.6f, 0.8f)));
+            World.Thing("Collider", Layers.Hero, Tags.Player).With<CapsuleCollider>(capsule => capsule.Size = new Vector2(1f, 1.1f)));
 
     [Prefab]
     private static SceneObject ReedEff() => new SceneObject("ReedEff").Showing("ReedHalo", SortingLayer.Default).With<ReedEff>();

@@ -42,7 +42,7 @@ public static class ResultTemplate
         Ui.Group("ScoreText").Placed(Left, 276f, Width, 240f).Holding(
             Ui.Text("Text", "", 180f).Bold().Tinted(Theme.Amber).Aligned(Anchor.Left).Stretched(0f, 0f, 330f, 0f)
                 .Set<Text>(text => text.Wraps = false),
-            Theme.Heading("Heigest").Tinted(Theme.Green).Sized(290f, 150f).Pinned(Anchor.Right).Turned(6f).Holding(
+            Theme.Heading("Heigest").Tinted(Theme.Green).Sized(290f, 150f).Pinned(Anchor.Right).Holding(
                 Theme.Frame("Stamp", Theme.Green))),
     ];
 

@@ -65,6 +65,9 @@ public static class UiBuilding
 
         public SceneObject Outlined() => target.Set<Text>(text => text.Outline = Theme.Ink);
 
+        /// <summary>For an elite's string of names, which wraps only between them.</summary>
+        public SceneObject KeepingNamesWhole() => target.Set<Text>(text => text.BreaksAfter = '·');
+
         /// <summary>Leaves a widget to the pointer and to shortcuts: the keys pass it by, and it never takes the focus.</summary>
         public SceneObject PointerOnly() =>
             target.Set<QGUIWidget>(widget => (widget.navigateByParent, widget.canBeFocus) = (false, false));

@@ -17,6 +17,14 @@ public sealed class TextTests : CanvasTest
     }
 
     [Fact]
+    public void A_list_breaks_only_between_its_items()
+    {
+        Text list = NewText("一二·三四", 130, 500);
+        list.BreaksAfter = '·';
+        Assert.Equal(["一二·", "三四"], list.ArrangedLetters().ToArray().GroupBy(letter => letter.Pen.Y).Select(Spelling));
+    }
+
+    [Fact]
     public void Markup_nests_and_what_is_not_markup_shows_as_written()
     {
         Letter[] letters = NewText("a<size=60>b<size=50%><b>c</b></size><color=#ff0000>d</color></size>e").ArrangedLetters().ToArray();

@@ -18,12 +18,12 @@ internal static class HudShots
         Player hero = Director.player;
         (Director.scoreKeeper.score, Director.coin, hero.combo) = (48210, 1375, 120);
         hero.GiveRelic(RelicType.BLACKHOLE, showInfo: true);
-        stage.Spawn(new BaseKnight(DefenceType.NANO) { speed = 0f, baseHP = 900f }, new Vector2(7f, 0f), EliteType.STRONG);
+        stage.Spawn(new BaseKnight(DefenceType.NANO) { speed = 0f }, new Vector2(9f, 0f), EightAffixes[2..4]);
         stage.Spawn(new BaseWorm(DefenceType.ARMOR) { speed = 0f }, new Vector2(-40f, 3f));
         stage.Spawn(new BaseWorm(DefenceType.ARMOR) { speed = 0f }, new Vector2(6f, 30f), EliteType.STRONG);
         RelicManager.CreateRelic(RelicType.BLACKHOLE, hero.Position + new Vector2(-50f, -3f));
         stage.Shoot(Vector2.UnitX);
-        stage.Wait(1.5f);
+        stage.Wait(1f);
         for (int kill = 0; kill < 5; kill++)
             Director.scoreKeeper.AddScore(10, monsterKill: true);
         stage.Step();

@@ -31,6 +31,9 @@ public sealed class Text : Graphic
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>For a list: lines end only after this separator, so that its items stay whole.</summary>
+    public char? BreaksAfter { get; set; }
+
     /// <summary>Gets smaller rather than leave its rectangle.</summary>
     public bool Shrinks { get; set; }
 
@@ -50,7 +53,7 @@ public sealed class Text : Graphic
     /// <summary>The width of its longest line at full size, unwrapped.</summary>
     public float PreferredWidth => Measure(float.PositiveInfinity).X;
 
-    private TextStyle Style => new(FontSize, Bold, Alignment, LineHeight, LetterSpacing, Wraps, Shrinks, ReadsMarkup);
+    private TextStyle Style => new(FontSize, Bold, Alignment, LineHeight, LetterSpacing, Wraps, Shrinks, ReadsMarkup, BreaksAfter);
 
     internal ReadOnlySpan<Letter> ArrangedLetters()
     {

@@ -79,7 +79,7 @@ internal sealed class TextLayout
             int character = letters[i].Character;
             if (character == '\n')
                 return i + 1;
-            if (i > start && LineBreaks.IsAllowed(letters[i - 1].Character, character))
+            if (i > start && MayBreak(letters[i - 1].Character, character))
                 lastBreak = i;
             if (i > start && character != ' ' && x + Width(letters[i]) > width)
             {
@@ -92,6 +92,9 @@ internal sealed class TextLayout
 
         return letters.Length;
     }
+
+    private bool MayBreak(int before, int after) =>
+        style.BreaksAfter is { } separator ? before == separator : LineBreaks.IsAllowed(before, after);
 
     private Line MeasureLine(int start, int end)
     {

@@ -7,11 +7,11 @@ internal static class EnemyTemplates
     private static SceneObject Enemy() =>
         World.Thing("Enemy", Layers.Enemy, Tags.Enemy).Pushable().With<EnemyScript>().Holding(NamePlate());
 
-    /// <summary>The canvas is in world units, as its script scales it from 1. A long list of affixes grows upward.</summary>
+    /// <summary>Beneath the enemy, out of the way of the rising damage numbers. Its script scales the canvas from 1.</summary>
     private static SceneObject NamePlate() =>
         Ui.WorldCanvas("Canvas", 12f, 6f).Scaled(1f).Holding(
-            Ui.Text("Text", "", 56f).Bold().Outlined().Tinted(Color.Hex("#ffb8c8")).Aligned(Anchor.Bottom)
-                .Sized(1200f, 320f).Scaled(1f / Sprite.PixelsPerUnit).At(0f, 3.3f));
+            Ui.Text("Text", "", 56f).Bold().Outlined().Tinted(Color.Hex("#ffb8c8")).Aligned(Anchor.Top).KeepingNamesWhole()
+                .Sized(1200f, 320f).Scaled(1f / Sprite.PixelsPerUnit).At(0f, -3.5f));
 
     [Prefab]
     private static SceneObject Corpse() =>

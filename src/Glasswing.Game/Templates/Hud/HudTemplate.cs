@@ -45,7 +45,7 @@ public static partial class HudTemplate
             Ui.Image("Frame", "HudLifeFrame").Pinned(Anchor.Top, 0f, 14f).Decor(),
             WakingBar("Bar", "HudLifeFill", Theme.Paper).Pinned(Anchor.Top, 0f, -14f),
             Ui.Rect("Number", 400f, 60f).Pinned(Anchor.Top, 0f, -2f).Holding(Figure("Text", 32f)),
-            Ui.Text("Name", "", 40f).Bold().Outlined().Aligned(Anchor.Top).Stretched(0f, 72f, 0f, 0f));
+            Ui.Text("Name", "", 40f).Bold().Outlined().Aligned(Anchor.Top).KeepingNamesWhole().Stretched(0f, 72f, 0f, 0f));
 
     private static SceneObject BossAlarm() =>
         Ui.Image("BossAlarm", "HudAlarm").Decor().Hidden().With<PopIn>().Blinking().Holding(
@@ -57,7 +57,7 @@ public static partial class HudTemplate
             Theme.Frame("Frame", Theme.Cyan.WithAlpha(0.6f)),
             Ui.Image("Icon", "RELIC_NULL").Pinned(Anchor.Left, 28f).Decor(),
             Ui.Text("Title", "", 44f).Bold().Tinted(Theme.Amber).Aligned(Anchor.Left).Placed(176f, 14f, 590f, 62f),
-            Ui.Text("Info", "", 38f).Tinted(Theme.Paper).Aligned(Anchor.TopLeft).Placed(176f, 78f, 600f, 102f));
+            Ui.Text("Info", "", 40f).Tinted(Theme.Paper).Aligned(Anchor.TopLeft).Placed(176f, 78f, 610f, 102f));
 
     /// <summary>A number that must stay legible over the fight.</summary>
     private static SceneObject Figure(string name, float size, string words = "") =>
@@ -67,7 +67,7 @@ public static partial class HudTemplate
         Figure(name, size, Language.label[label]).Tinted(Theme.Paper).Set<Text>(text => text.LineHeight = 1.15f);
 
     private static SceneObject Blinking(this SceneObject graphic) =>
-        graphic.With<QGUIBreathLight>(light => (light.minValue, light.singleTime) = (0.5f, 0.35f));
+        graphic.With<QGUIBreathLight>(light => (light.minValue, light.singleTime) = (0.65f, 0.3f));
 
     /// <summary>Makes the object a progress bar that uncovers <paramref name="fill"/> from the left, or from the bottom.</summary>
     private static SceneObject Filling(this SceneObject bar, SceneObject fill, bool upward = false)

@@ -27,6 +27,9 @@ public sealed class BossShow : Component
     /// <summary>Kept here, because a shake that is dying down moves the camera too.</summary>
     private Vector2 flownTo;
 
+    /// <summary>An elite's own name plate, put away while the banners say the same.</summary>
+    private SceneObject? namePlate;
+
     private static Camera Camera => Director.MainCamera.cameraComponent;
 
     public void Call(Enemy e)
@@ -39,6 +42,7 @@ public sealed class BossShow : Component
         (origenPos, origenSize, targetPos) = (Camera.Position, Camera.HalfHeight, e.script.Position);
         (flownTo, distance) = (origenPos, Vector2.Distance(origenPos, targetPos));
         PrepareBanners(e);
+        namePlate = e.eliteTextName == "" ? null : e.script.myUI?.Hidden();
         (moveing, timer) = (true, 0f);
     }
 
@@ -108,6 +112,7 @@ public sealed class BossShow : Component
     private void Finish()
     {
         stage = FlyingIn;
+        namePlate?.Active = true;
         Director.ReleaseRun();
         Director.gameUI.Object.Active = true;
         Object.Active = false;

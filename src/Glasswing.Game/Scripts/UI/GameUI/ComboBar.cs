@@ -24,9 +24,10 @@ public sealed class ComboBar : Component
         costBar = Object.Get<QGUIProcessBar>("BarView/CostBar");
         resetBar = Object.Get<QGUIProcessBar>("BarView/ResetBar");
         barFull = Object.Child("BarView/BarFull");
+        comboBar.SetValue(0f);
     }
 
-    protected override void LateUpdate()
+    protected override void Update()
     {
         Player hero = Director.player;
         comboText.Show((hero.combo, hero.comboLimit));

@@ -71,7 +71,8 @@ public sealed class GameUI : Component
         if (Director.player.relicManager.pickNum.GetValueOrDefault(t, 1) != 1)
             return;
         RelicTextInfo words = Language.relicInfo[t.ToString()];
-        (relicHintTitle.Value, relicHintInfo.Value, relicHintImage.Sprite) = (words.name, words.hint, IconOf(t));
+        string englishBeneath = words.hint.Replace(" <size=", "\n<size=");
+        (relicHintTitle.Value, relicHintInfo.Value, relicHintImage.Sprite) = (words.name, englishBeneath, IconOf(t));
         relicHintImage.SetNativeSize();
         (relicHint.Active, relicHintTimer) = (true, Clock.Now);
     }

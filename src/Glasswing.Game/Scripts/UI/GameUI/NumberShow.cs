@@ -7,13 +7,13 @@ public sealed class NumberShow : PoolObject
     public const float PointsPerHitPoint = 1000f;
 
     private const float LifeSeconds = 1f;
-    private const float FadeSeconds = 0.55f;
+    private const float LabelSeconds = 0.35f;
     private const float RisePerStep = 0.03f;
     private const float PixelsPerUnit = 1000f;
     private const float CriticalPixelsPerUnit = 800f;
 
     /// <summary>Canvas units to either side, so that a stream of hits does not print its numbers on one spot.</summary>
-    private const float Scatter = 600f;
+    private const float Scatter = 900f;
 
     private static readonly Color Resisted = Color.FromBytes(180, 180, 180);
 
@@ -43,10 +43,13 @@ public sealed class NumberShow : PoolObject
 
     protected override void FixedUpdate()
     {
-        float left = LifeSeconds - Clock.Since(lifeTimer);
+        float age = Clock.Since(lifeTimer);
         Position += new Vector2(0f, RisePerStep);
-        numberText.Alpha = criticalText.Alpha = Math.Clamp(left / FadeSeconds, 0f, 1f);
-        if (left < 0f)
+        (numberText.Alpha, criticalText.Alpha) = (Opacity(age / LifeSeconds), Opacity(age / LabelSeconds));
+        if (age > LifeSeconds)
             Recycle();
     }
+
+    /// <summary>Solid for the first half of a life, and fading through the second.</summary>
+    private static float Opacity(float lived) => Math.Clamp(2f * (1f - lived), 0f, 1f);
 }

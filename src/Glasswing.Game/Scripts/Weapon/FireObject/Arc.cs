@@ -40,7 +40,7 @@ public sealed class Arc : PoolObject
 
     private readonly List<Collider> ownIgnoreList = [];
 
-    public static Color Violet => Color.FromBytes(170, 70, 255);
+    public static Color Violet => DamageColors.Of(DamageType.ARC);
 
     /// <summary>Makes an arc, which its first <see cref="UpdateLine"/> places and splits.</summary>
     /// <param name="hitedCollider">Its target, when it is not to search for any.</param>

@@ -9,7 +9,7 @@ public abstract class Beam : PoolObject
     /// <summary>Degrees by which this one is.</summary>
     public float rotationAdd;
 
-    public static Color Blue => Color.FromBytes(0, 170, 255);
+    public static Color Blue => DamageColors.Of(DamageType.LASER);
 
     public void SetPosAndRoat(Vector2 pos, float roat) => (Position, Transform.Angle) = (pos, rotationAdd + roat);
 

@@ -18,12 +18,16 @@ public sealed class ArsenalTests : RunTest
         [WeaponKind.ThunderCannon] = (DamageType.ARC, [2, 2.5f, 3.5f], [3, 4, 6], [2.5f, 3, 4]),
     };
 
+    private static readonly string[] AllHeroes = [Heroes.Uno, Heroes.Reed, Heroes.Valen, Heroes.Davezu];
+
     private readonly List<(string Name, float Damage, DamageType Type)> hits = [];
 
     public static IEnumerable<object[]> EveryWeaponOfEveryHero =>
         from kind in Enum.GetValues<WeaponKind>()
-        from hero in new[] { Heroes.Uno, Heroes.Reed, Heroes.Valen, Heroes.Davezu }
+        from hero in AllHeroes
         select new object[] { kind, hero };
+
+    public static TheoryData<int> LegendaryNumbers => [.. Enumerable.Range(1, LegendaryWeapons.LastNumber)];
 
     private static Weapon Weapon => Hero.currentWeapon;
 
@@ -159,16 +163,34 @@ public sealed class ArsenalTests : RunTest
             kind, Heroes.Reed, RelicType.SPLIT_LASER, RelicType.MULTI_LASER, RelicType.SPLIT_ARC, RelicType.MULTI_ARC,
             RelicType.BALLLIGHTNING);
         Weapon.SetWeaponRelic([RelicType.ROCKET_PUNCH], [3]);
+        MassacreAndCheckPools();
+    }
+
+    [Theory]
+    [MemberData(nameof(LegendaryNumbers))]
+    public void A_legendary_item_comes_cleanly_through_a_massacre(int number)
+    {
+        RelicWeaponData item = RelicWeaponData.GetRedNameWeapons().Concat(LegendaryWeapons.Starters()).Concat(LegendaryWeapons.BuiltIn())
+            .Single(named => named.legenIndex == number);
+        Stage.StartRun(EmptyField with { Hero = AllHeroes[number % AllHeroes.Length], Weapons = [item, .. RunPlan.Plain(item.Kind)[1..]] });
+        MassacreAndCheckPools();
+    }
+
+    private void MassacreAndCheckPools()
+    {
+        // Out of reach of the blasts, since the hero's death would stop the clock.
+        Hero.myCollider.Enabled = false;
         SetLevel(2);
         for (int i = 0; i < 60; i++)
         {
             Enemy worm = i % 3 == 0 ? new SuicideWorm(DefenceType.NULL) : new BaseWorm(DefenceType.NULL);
             worm.speed = 0f;
-            Stage.Spawn(worm, new Vector2(8 + i / 10, i % 10 - 4.5f));
+            Stage.Spawn(worm, new Vector2(5 + i / 10, i % 10 - 4.5f));
         }
 
         for (int burst = 0; burst < 4; burst++)
             Fire(frames: 45);
+        Weapon.ForceTrigger();
         Stage.Wait(2f);
         Director.monsterGenerator.ScreenClear(playerAttack: false);
         Stage.Wait(8f);

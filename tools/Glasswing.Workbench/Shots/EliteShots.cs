@@ -28,14 +28,14 @@ internal static class EliteShots
         string[] sizes = ["Big", "Middle", "Small"];
         for (int i = 0; i < 24; i++)
         {
-            Vector2 place = hero + new Vector2(-18f + i % 4 * 4f, 8f - i / 4 * 3.3f);
+            Vector2 place = hero + new Vector2(-14.5f + i % 4 * 3.7f, 6f - i / 4 * 2.7f);
             Asteroid.Create(place, Vector2.UnitX, sizes[i / 8], (DefenceType)(i % 4), 1f).speed = 0f;
         }
         BlockerWall.Creat(70f, 5, defenceBlock: false).gameObject.Transform.Position = hero + new Vector2(4f, 3f);
         BlockerWall.Creat(150f, 5, defenceBlock: true).gameObject.Transform.Position = hero + new Vector2(5f, -6f);
-        Turret.Create(hero + new Vector2(10f, 7f), []);
-        foreach ((float y, float hitPoints) in new[] { (7f, 3f), (2f, 20f), (-6f, 50f) })
-            LightBall.Create(hero + new Vector2(17f, y), hitPoints);
+        Turret.Create(hero + new Vector2(8f, 7f), []);
+        foreach ((float y, float hitPoints) in new[] { (6f, 3f), (2f, 20f), (-6f, 50f) })
+            LightBall.Create(hero + new Vector2(15f, y), hitPoints);
         stage.Wait(0.4f);
         stage.Picture("arriving");
         stage.Wait(0.5f);
@@ -58,7 +58,7 @@ internal static class EliteShots
     {
         StartUnharmed(stage, new RunPlan { Mode = GameMode.ASTEROID });
         stage.Shoot(Vector2.UnitX);
-        stage.Wait(5f);
+        stage.Wait(6.3f);
     }
 
     private static void StartUnharmed(Stage stage, RunPlan? plan = null)

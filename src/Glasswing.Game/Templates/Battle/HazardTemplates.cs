@@ -6,7 +6,7 @@ internal static class HazardTemplates
     [Prefab]
     private static SceneObject LightBall() =>
         Hazard("LightBall").Showing("LightBall", SortingLayer.Default).Pushable().RoundSolid(1f).With<LightBall>().Holding(
-            new SceneObject("Cage").Animated("lightball", SortingLayer.Hero));
+            OnTop("Cage").Animated("lightball", SortingLayer.Default));
 
     [Prefab]
     private static SceneObject Asteroid() =>
@@ -28,11 +28,13 @@ internal static class HazardTemplates
             .Immovable()
             .RoundSolid(0.95f)
             .With<Turret>(turret => turret.totalHP = 8f)
-            .Holding(new SceneObject("Head").Animated("turret", SortingLayer.Pickup));
+            .Holding(OnTop("Head").Animated("turret", SortingLayer.BackEnemy));
 
     [Prefab]
     private static SceneObject HealArea() =>
         World.Thing("HealArea", Layers.Projectile).Animated("healarea", SortingLayer.Debris).RoundTrigger(6f).With<HealArea>();
 
     private static SceneObject Hazard(string name) => World.Thing(name, Layers.Hazard, Tags.Enemy);
+
+    private static SceneObject OnTop(string name) => new(name) { Transform = { LocalDepth = -0.01f } };
 }

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>Something of the enemy's side that can be shot to pieces, but that the spawner does not count and that drops nothing.</summary>
+/// <summary>Something hostile that can be shot to pieces, but that the spawner does not count and that drops nothing.</summary>
 public abstract class Hazard : PoolObject, IDestroible
 {
     private const float RamDamage = 100f;

@@ -41,8 +41,11 @@ public sealed class LightBall : Hazard
 
     public override DefenceType GetDefenceType() => defenceType;
 
-    protected override void OnCreate() =>
-        (spriteRenderer, myRigidbody, cage) = (Object.Get<SpriteRenderer>(), Object.Get<Body>(), Object.Get<SkeletonAnimation>("Cage"));
+    protected override void OnCreate()
+    {
+        (spriteRenderer, myRigidbody) = (Object.Get<SpriteRenderer>(), Object.Get<Body>());
+        cage = Object.Get<SkeletonAnimation>("Cage");
+    }
 
     /// <summary>It is born white, and draws its first defence in its first step.</summary>
     protected override void OnEnable()

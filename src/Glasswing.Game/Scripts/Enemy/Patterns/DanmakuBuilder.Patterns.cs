@@ -21,7 +21,8 @@ public sealed partial class DanmakuBuilder
         ["IV"] = Volleys(5, gapFactor: 0.2f, gun => gun.Wheel("Spine:Bullet_4", spokes: 5, speed: 0.1f, turn: 18f)),
         ["V"] = Volleys(25, gapFactor: 0.05f, gun => gun.Wheel("Spine:Bullet_5", spokes: 6, speed: 0.2f, turn: 1f)),
         ["VI"] = Volleys(3, gapFactor: 0.3f, gun => gun.Pods("Spine:Bullet_6", arms: 3, speed: 0.1f, fan: 90f, turn: 0f)),
-        ["VII"] = Volleys(36, gapFactor: 0.1f, gun => gun.Pods("Spine:Bullet_7", arms: 2, speed: 0.2f, fan: 120f, turn: 5f), keepsAngle: true),
+        ["VII"] = Volleys(
+            36, gapFactor: 0.1f, gun => gun.Pods("Spine:Bullet_7", arms: 2, speed: 0.2f, fan: 120f, turn: 5f), keepsAngle: true),
         ["VIII"] = new(gun => gun.Hose(), Rest: 10f),
         ["IX"] = Volleys(5, gapFactor: 0.5f, gun => gun.Tide()),
         ["X"] = Volleys(3, gapFactor: 0.3f, gun => gun.Hail()),

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>Fires one of the twelve bullet patterns in cycles, with a rest between. The patterns are in the file beside this one.</summary>
+/// <summary>Fires one of twelve bullet patterns in cycles. The patterns are in the file beside this one.</summary>
 public sealed partial class DanmakuBuilder(SceneObject shooter, SceneObject target, string t)
 {
     private const float RestSeconds = 5f;

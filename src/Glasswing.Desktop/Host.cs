@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Glasswing.Desktop;
 
 /// <summary>Runs the game in a window, from launch to the process's exit code.</summary>
-internal static class Host
+public static class Host
 {
     public static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Glasswing.Desktop.Tests;
 
@@ -12,8 +13,11 @@ internal sealed class GameProcess : IDisposable
     private readonly Task<string> complaints;
 
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] arguments)
+        : this(display, [typeof(WindowSize).Assembly.Location, "--data-dir", dataFolder, .. arguments]) { }
+
+    private GameProcess(VirtualDisplay? display, string[] commandLine)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(WindowSize).Assembly.Location, "--data-dir", dataFolder, .. arguments])
+        var start = new ProcessStartInfo("dotnet", commandLine)
         {
             RedirectStandardError = true,
             RedirectStandardOutput = true,
@@ -21,7 +25,15 @@ internal sealed class GameProcess : IDisposable
         };
         process = Process.Start(start)!;
         complaints = process.StandardError.ReadToEndAsync();
+        process.OutputDataReceived += (_, line) => Status = line.Data == null ? Status : JsonSerializer.Deserialize<GameStatus>(line.Data)!;
+        process.BeginOutputReadLine();
     }
+
+    /// <summary>The latest report of a <see cref="Watched"/> game.</summary>
+    public GameStatus Status { get; private set; } = new("", 0);
+
+    public static GameProcess Watched(VirtualDisplay display, string dataFolder) =>
+        new(display, [typeof(GameStatus).Assembly.Location, "watch", "--data-dir", dataFolder]);
 
     public void WaitUntil(Func<bool> condition)
     {
@@ -29,7 +41,7 @@ internal sealed class GameProcess : IDisposable
         {
             if (process.HasExited)
                 Assert.Fail($"The game has ended: {complaints.Result}");
-            Assert.True(waited.Elapsed < Patience, "The game never got there.");
+            Assert.True(waited.Elapsed < Patience, $"The game never got there: {Status}");
         }
     }
 

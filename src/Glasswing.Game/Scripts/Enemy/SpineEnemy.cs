@@ -42,8 +42,8 @@ public abstract class SpineEnemy : BehaviourAI
         defenceType = changeTo;
     }
 
-    /// <summary>A boss is under constant fire, and must stay readable through the flash.</summary>
-    public override void SetWhiteColor() => spine.Flash = isBoss ? 0.35f : 1f;
+    /// <summary>Bosses and elites are under constant fire, and their defence must stay readable through the flash.</summary>
+    public override void SetWhiteColor() => spine.Flash = isBoss || myEliteManager != null ? 0.3f : 0.8f;
 
     public override void UnSetColor() => spine.Flash = 0f;
 

@@ -8,15 +8,13 @@ public static class Session
     private const int MoveFinger = 900;
     private const int ShootFinger = 901;
 
-    private static readonly string[] TutorialChains = ["MainMenu", "WeaponMenu", "RelicMenu", "BoxPage", "RelicUnlock", "StartGame"];
-
     extension(Stage stage)
     {
         /// <summary>Launches the game and goes to the main menu, with a profile that has seen the tutorial.</summary>
         public void OpenMainMenu(Action<Save>? editProfile = null)
         {
             GameMaster.OpenProfile();
-            GameMaster.saveData.tutorialTag.AddRange(TutorialChains.Except(GameMaster.saveData.tutorialTag));
+            GameMaster.saveData.tutorialTag.AddRange(Tutorial.Chains.Except(GameMaster.saveData.tutorialTag));
             editProfile?.Invoke(GameMaster.saveData);
             GameMaster.SaveGame();
 

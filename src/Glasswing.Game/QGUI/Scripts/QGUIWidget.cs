@@ -149,6 +149,14 @@ public class QGUIWidget : Component
         navigateRightButton.Clear();
     }
 
+    /// <summary>Leaves left and right to the parent.</summary>
+    public void NavigateUpAndDownOnly()
+    {
+        Initialize();
+        navigateLeftButton.Clear();
+        navigateRightButton.Clear();
+    }
+
     public void NavOnChild(int index)
     {
         if (index < 0 || index >= navigateChildren.Count)

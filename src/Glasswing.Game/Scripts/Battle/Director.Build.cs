@@ -46,9 +46,9 @@ public sealed partial class Director
             mainBattleField = Make("BattleField").Get<BattleField>();
             mainBattleField.SetRange(HardcoreArenaRadius);
         }
-        pauseMenu = Make("PauseMenu").Hidden().Get<PauseMenu>();
         monsterGenerator = new MonsterGenerator();
         corpseManager = new CorpseManager();
+        pauseMenu = Make("PauseMenu").Hidden().Get<PauseMenu>();
         GameStartTime = Clock.Now;
     }
 

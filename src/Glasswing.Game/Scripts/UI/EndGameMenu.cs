@@ -19,13 +19,6 @@ public sealed class EndGameMenu : Component
 
     private static float RunLength => Run.gameEndTime - Director.GameStartTime;
 
-    private static string Leaderboard => Director.currMode switch
-    {
-        GameMode.HARDCORE => "HardCoreRank",
-        GameMode.ASTEROID => "AsteroidRank",
-        _ => "GlobalRankWeekly",
-    };
-
     /// <returns>The green, blue and red boxes that a run wins.</returns>
     public static int[] MathBoxGet(ulong score, int bossKill) =>
         [(int)(score % BlueBoxScore / GreenBoxScore), (int)(score / BlueBoxScore), bossKill];
@@ -112,7 +105,7 @@ public sealed class EndGameMenu : Component
     private void Publish(ulong finalScore)
     {
         Write("UploadHint", Language.label["uploadData"]);
-        TapSharp.UploadToLeaderboard(Leaderboard, int.CreateSaturating(finalScore));
+        TapSharp.UploadToLeaderboard(RankPage.BoardOf(Director.currMode), int.CreateSaturating(finalScore));
         TapSharp.UploadState();
         if (RunLength >= LongRunSeconds)
             TapSharp.UnlockAchievement("LongServi");

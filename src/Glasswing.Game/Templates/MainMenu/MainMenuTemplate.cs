@@ -29,7 +29,7 @@ public static class MainMenuTemplate
             WikiTemplate.Build(),
             RankPageTemplate.Build(),
             SettingMenuTemplate.Build());
-        return Ui.MenuCanvas("MainMenu").Holding(
+        return Ui.MenuCanvas("MainMenu").With<ConsoleKey>().Holding(
             Theme.Sky(),
             pages,
             TabBar(pages.Get<QGUIPageContainer>()),
@@ -55,18 +55,11 @@ public static class MainMenuTemplate
 
     private static SceneObject QuitButton() =>
         Ui.Rect("Quit", 280f, BarHeight).With<Image>().Tinted(Color.Clear).With<QGUIButton>().PointerOnly().Holding(
-            Resting(Theme.Caption("").Stretched(0f, 8f, 90f, 8f)),
+            Theme.Caption("").Stretched(0f, 8f, 90f, 8f).Resting(TabCaptionSize),
             Theme.KeyCap("Esc", "Y").Pinned(Anchor.Right));
 
     private static float TabLeft(int index) => FirstTabLeft + index * TabWidth;
 
     private static SceneObject Tab(string name) =>
-        Theme.Tab(name, "", TabWidth, BarHeight).Set<Text>(caption => Resting(caption.Object.Stretched(8f)), "Text");
-
-    private static SceneObject Resting(SceneObject caption)
-    {
-        const float Shade = MainMenuGuidBar.RestingShade;
-        return caption.Scaled(MainMenuGuidBar.RestingScale).Tinted(new Color(Shade, Shade, Shade, 1f))
-            .Set<Text>(text => text.FontSize = TabCaptionSize);
-    }
+        Theme.Tab(name, "", TabWidth, BarHeight).Set<Text>(caption => caption.Object.Stretched(8f).Resting(TabCaptionSize), "Text");
 }

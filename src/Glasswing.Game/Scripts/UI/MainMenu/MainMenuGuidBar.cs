@@ -3,11 +3,6 @@ namespace Glasswing.Game;
 /// <summary>The main menu's tab bar: it turns the pages, shows the coins and starts the music.</summary>
 public sealed class MainMenuGuidBar : Component
 {
-    public const float RestingScale = 0.8f;
-    public const float RestingShade = 0.5f;
-
-    private const float SwellSeconds = 0.2f;
-
     /// <summary>In the order of the pages, each with the tutorial that its first visit brings up.</summary>
     public static readonly IReadOnlyList<(string Name, string Label, string? Tutorial)> Tabs =
     [
@@ -32,8 +27,8 @@ public sealed class MainMenuGuidBar : Component
             thisWidget.InitChildButton(name, Language.label[label]);
         thisWidget.InitChildButton("Quit", Language.label["quitGame"], GameMaster.QuitGame);
         thisWidget.Bind(GameMaster.QuitGame, nameof(Key.JoystickButton3), nameof(Key.Escape));
-        LightCaptionsOnHover<QGUITabButton>();
-        LightCaptionsOnHover<QGUIButton>();
+        thisWidget.LightCaptionsOnHover<QGUITabButton>();
+        thisWidget.LightCaptionsOnHover<QGUIButton>();
         AdoptPages(thisWidget.pageContainer!);
         SoundManager.ChangeBGM("MainMenu");
     }
@@ -59,15 +54,6 @@ public sealed class MainMenuGuidBar : Component
         pages.ClearNavButtons();
         pages.parent = thisWidget;
         pages.onPageChange = ExplainPage;
-    }
-
-    private void LightCaptionsOnHover<T>()
-        where T : QGUIButton
-    {
-        thisWidget.RegistChildrenAct<T>("Text", QAction.HOVER_ENTER, QAnimaType.SCALE, Vector3.One, SwellSeconds);
-        thisWidget.RegistChildrenAct<T>("Text", QAction.HOVER_ENTER, QAnimaType.COLOR, Vector3.One, 0f);
-        thisWidget.RegistChildrenAct<T>("Text", QAction.HOVER_EXIT, QAnimaType.SCALE, new Vector3(RestingScale), SwellSeconds);
-        thisWidget.RegistChildrenAct<T>("Text", QAction.HOVER_EXIT, QAnimaType.COLOR, new Vector3(RestingShade), 0f);
     }
 
     /// <summary>A pointer that passes over the bar takes the focus there, where the arrows would do nothing.</summary>

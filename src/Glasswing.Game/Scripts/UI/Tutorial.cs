@@ -1,6 +1,0 @@
-namespace Glasswing.Game;
-
-public static class Tutorial
-{
-    public static void Call(string title) { }
-}

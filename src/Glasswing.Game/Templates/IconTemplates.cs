@@ -5,7 +5,7 @@ public static class IconTemplates
 {
     public const float RelicSide = 170f;
     public const float SmallRelicSide = 130f;
-    public const float WeaponSide = 220f;
+    public const float WeaponSide = 190f;
 
     /// <summary>The size at which weapons are drawn.</summary>
     private const float WeaponPictureSide = 256f;

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>Rolls a long text from top to bottom, over and over, for players on a gamepad, who have no wheel.</summary>
+/// <summary>Rolls a long text from top to bottom, over and over, for players on a gamepad or the keys, who have no wheel.</summary>
 public sealed class QGUIAutoScroll : Component
 {
     public ScrollView? scroll;
@@ -21,7 +21,8 @@ public sealed class QGUIAutoScroll : Component
 
     protected override void Update()
     {
-        if (!QGUICanvas.usingJoy || Bar is not { } bar || scroll!.Content.Height <= scroll.Viewport.Height)
+        bool wanted = QGUICanvas.usingJoy || QGUICanvas.UsingArrows;
+        if (!wanted || Bar is not { } bar || scroll!.Content.Height <= scroll.Viewport.Height)
             return;
         if (!rolling && Clock.RealSince(holdTimer) < holdTime)
             return;

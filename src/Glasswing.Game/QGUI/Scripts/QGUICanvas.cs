@@ -28,8 +28,12 @@ public sealed class QGUICanvas : Component
     static QGUICanvas() => Scene.Unloaded += () =>
     {
         listeningInput = true;
+        UsingArrows = false;
         Array.Clear(axisTimer);
     };
+
+    /// <summary>An arrow key has been pressed since the mouse was last used.</summary>
+    public static bool UsingArrows { get; private set; }
 
     private bool IsListening => currFocus != null && listeningInput && !QGUIMessageBox.HaveBoxActive();
 
@@ -59,6 +63,8 @@ public sealed class QGUICanvas : Component
         // A click within one frame has used up its press already.
         if (Input.Released(Key.Mouse0) && IsListening)
             usingJoy = false;
+        if (Input.MouseDelta != Vector2.Zero || Input.Wheel != 0f)
+            UsingArrows = false;
         foreach (Key key in Keys)
         {
             if (Input.Pressed(key) && IsListening)
@@ -93,6 +99,8 @@ public sealed class QGUICanvas : Component
             usingJoy = true;
         else if (key is >= Key.Mouse0 and <= Key.Mouse2)
             usingJoy = false;
+        else if (key is >= Key.UpArrow and <= Key.LeftArrow)
+            UsingArrows = true;
         if (LivingFocus()?.ReadKey(key) == true)
             Input.Take(key);
     }

@@ -19,7 +19,7 @@ public static class IconTemplates
     public static SceneObject SelectRelicIconSmall() => Pressable(Relic("SelectRelicIconSmall", SmallRelicSide));
 
     [Prefab]
-    public static SceneObject SelectWeaponIcon() => Pressable(Weapon("SelectWeaponIcon", WeaponSide));
+    public static SceneObject SelectWeaponIcon() => Ticked(Pressable(Weapon("SelectWeaponIcon", WeaponSide)));
 
     public static SceneObject Relic(string name, float side) =>
         Ui.Rect(name, side, side).With<SelectRelicIcon>().Holding(
@@ -42,6 +42,13 @@ public static class IconTemplates
 
     /// <summary>Makes a cell a button.</summary>
     public static SceneObject Pressable(SceneObject cell) => cell.With<Image>().Tinted(Color.Clear).With<QGUIButton>();
+
+    /// <summary>Gives a cell's chosen mark a tick, since an amber frame is lost among so many coloured borders.</summary>
+    public static SceneObject Ticked(SceneObject cell)
+    {
+        cell.Child("Activating").Holding(Ui.Icon("Tick", "UiChosen", 76f).Pinned(Anchor.TopRight, 12f, 12f));
+        return cell;
+    }
 
     private static SceneObject Badge(string name, float width, Color color) =>
         Ui.Image(name, "UiPlate", width, BadgeHeight).Tinted(Theme.Ink).Decor().Hidden().Holding(

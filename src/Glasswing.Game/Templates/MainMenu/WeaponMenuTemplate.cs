@@ -17,8 +17,6 @@ public static class WeaponMenuTemplate
     private const float PictureSide = 220f;
     private const float WordsLeft = PictureSide + 30f;
 
-    private static readonly Color[] FamilyColors = [Color.Hex("#ff8a3c"), Color.Hex("#35c0ff"), Color.Hex("#c07aff")];
-
     private static readonly (string Label, Color Color)[] Stats =
         [("statFireRate", Theme.Cyan), ("statRange", Theme.Green), ("statPower", Theme.Amber)];
 
@@ -40,7 +38,7 @@ public static class WeaponMenuTemplate
         const float IconSide = 260f;
         const float TextLeft = IconSide + 50f;
         const float TextWidth = SlotWidth - TextLeft - Gap;
-        Color color = FamilyColors[slot];
+        Color color = Color.Lerp(DamageColors.OfFamily(family), Color.White, 0.2f);
         return Ui.Image(family, "UiCell").With<QGUITabButton>()
             .Placed(Theme.Margin + slot * (SlotWidth + Gap), SlotTop, SlotWidth, SlotHeight).Holding(
                 Theme.Plate("Selecting", Theme.Line.WithAlpha(0.25f)).Hidden(),
@@ -52,7 +50,7 @@ public static class WeaponMenuTemplate
                 Theme.Note("Beats", Language.label["beats" + family]).Aligned(Anchor.Left).Placed(TextLeft, 186f, TextWidth, 90f),
                 Theme.Body("Name").Bold().Aligned(Anchor.Left).Placed(Gap + 10f, 292f, SlotWidth - 2 * Gap - 10f, 70f))
             .Holding(slot == 0 ? [Theme.KeyCap("Q", "LB").Pinned(Anchor.TopLeft, -20f, 20f)] : [])
-            .Holding(slot == FamilyColors.Length - 1 ? [Theme.KeyCap("E", "RB").Pinned(Anchor.TopRight, 20f, 20f)] : []);
+            .Holding(slot == WeaponMenu.Families.Count - 1 ? [Theme.KeyCap("E", "RB").Pinned(Anchor.TopRight, 20f, 20f)] : []);
     }
 
     private static SceneObject[] Sales() =>

@@ -47,7 +47,7 @@ public sealed class RelicMenu : Component
 
     private (SelectRelicIcon, QGUIButton) CreateCell(RelicType kind)
     {
-        SceneObject cell = ResourcesManager.GetPrefab("SelectRelicIcon").Instantiate();
+        SceneObject cell = IconTemplates.Ticked(ResourcesManager.GetPrefab("SelectRelicIcon").Instantiate());
         (SelectRelicIcon icon, QGUIButton button) = (cell.Get<SelectRelicIcon>(), cell.Get<QGUIButton>());
         icon.SetData(kind, tp: -1, stack: 0);
         button.multipleSelect = true;

@@ -44,7 +44,7 @@ public sealed class WeaponDetal : Component
             bar.SetValue(numberShow[data.weaponTypeIndex, column]);
 
         relicShow.SetChildren(RelicWeaponData.DumpRelicData(data).Select(RelicCell));
-        relicDetal.Value = hasRelics ? RELICLINES : " ";
+        relicDetal.Value = hasRelics ? WeaponMenu.DescribeRelics(data) : " ";
         WeaponTextInfo texts = TextsOf(data, hero);
         weaponDetal.Value = $"{texts.hint}\n{texts.info}";
         autoScroll.Reset();

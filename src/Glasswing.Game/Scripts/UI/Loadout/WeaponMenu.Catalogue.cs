@@ -28,6 +28,18 @@ public sealed partial class WeaponMenu
 
     public static string GetWeaponTypeName(string name) => GetWeaponTypeName(Array.IndexOf(Enum.GetNames<WeaponKind>(), name));
 
+    /// <summary>A legendary item's story, and a line for each built-in relic.</summary>
+    public static string DescribeRelics(RelicWeaponData item) =>
+        (item.legenIndex != 0 ? Language.relicWeaponInfo[item.legenIndex].info + "\n" : "")
+        + string.Concat(RelicWeaponData.DumpRelicData(item).Select(DescribeRelic));
+
+    /// <summary>One line, with an active relic's trigger number or any other's stacks.</summary>
+    public static string DescribeRelic((RelicType Kind, int Number) relic)
+    {
+        RelicTextInfo words = Language.relicInfo[relic.Kind.ToString()];
+        return $"{words.name}({(RelicData.activeRelicNames.Contains(relic.Kind) ? "TP" : "x")}{relic.Number}): {words.hint}\n";
+    }
+
     public static uint GetWeaponSellPrice(RelicWeaponData w) => w.IsBuiltIn
         ? 0
         : BasePrice + PricePerRelic * (uint)(w.relicList?.Count ?? 0) + PricePerActiveRelic * (uint)(w.activeRelicTriggerNum?.Count ?? 0);

@@ -50,5 +50,9 @@ public static class RelicMenuTemplate
                     Theme.Note("Note", Language.label["relicLocked"]).Sized(460f, 140f).Pinned(Anchor.Top, 0f, -PictureSide - 110f)),
                 Theme.Heading("Title").Along(Anchor.Top, 90f, PictureSide + 26f),
             ],
-            stacked: [LoadoutParts.Prose("RelicInfo", Theme.Cyan), LoadoutParts.Prose("RelicDetal", Theme.Paper)]).With<RelicDetal>();
+            stacked:
+            [
+                LoadoutParts.Prose("RelicInfo", Theme.Cyan).Aligned(Anchor.Top),
+                LoadoutParts.Prose("RelicDetal", Theme.Paper).Aligned(Anchor.Top),
+            ]).With<RelicDetal>();
 }

@@ -3,6 +3,9 @@ namespace Glasswing.Game;
 /// <summary>What the eight named bosses share: their stats, their set-up, their way of playing animations and their achievement.</summary>
 public abstract class NamedBoss : SpineEnemy
 {
+    /// <summary>A timed move over almost no distance would take steps too small to change a position, and never arrive.</summary>
+    protected const float LeastStep = 0.001f;
+
     protected NamedBoss()
     {
         (baseHP, attack, speed, score, relicDropRate) = (800f, 300f, 0.05f, 15000, 1f);

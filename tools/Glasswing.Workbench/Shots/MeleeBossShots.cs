@@ -35,7 +35,7 @@ internal static class MeleeBossShots
     public static void BossSpike(Stage stage)
     {
         var boss = stage.FightBoss<Spike>(Beside);
-        stage.Picture("entrance");
+        PictureAfter(stage, 0.05f, "entrance");
         (string Act, float Seconds, string Caption)[] moments =
         [
             ("splash", 0.3f, "aligning"), ("splash3", 0.6f, "dash"), ("moon", 1f, "crescent"), ("moon", 1.4f, "slash"),

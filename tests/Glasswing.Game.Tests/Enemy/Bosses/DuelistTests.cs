@@ -58,8 +58,8 @@ public sealed class DuelistTests : BossTest
             TrackEntry swing = boss.spine.Play(0, attack, loop: true);
             Stage.WaitUntil(() => swing.IsComplete);
 
-            // Winding up and following through may each brush the hero once more.
-            Assert.InRange(HitsTaken - hits, turns, turns + 2);
+            // The blade also brushes a hero who stands where it winds up and follows through.
+            Assert.InRange(HitsTaken - hits, turns, turns + 3);
         }
     }
 

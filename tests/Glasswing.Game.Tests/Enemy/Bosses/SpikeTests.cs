@@ -71,7 +71,7 @@ public sealed class SpikeTests : BossTest
     private Spike Begin(string act, Vector2 offset)
     {
         var boss = Stage.FightBoss<Spike>();
-        Stage.WaitUntil(() => boss.currAct == "");
+        Stage.WaitUntil(() => boss.lastActEndTime > 0f);
         Stage.Wait(0.9f);
         Hero.Position = boss.battleField!.Transform.Position = new Vector2(100f);
         boss.Position = Hero.Position + offset;

@@ -38,7 +38,7 @@ internal static class MeleeBossShots
         PictureAfter(stage, 0.05f, "entrance");
         (string Act, float Seconds, string Caption)[] moments =
         [
-            ("splash", 0.3f, "aligning"), ("splash3", 0.6f, "dash"), ("moon", 1f, "crescent"), ("moon", 1.4f, "slash"),
+            ("splash", 0.3f, "aligning"), ("splash3", 0.6f, "dash"), ("moon", 1f, "crescent"), ("moon", 1.7f, "slash"),
             ("round", 1.5f, "vortex"), ("shoot", 2.2f, "volley"), ("ride", 1.7f, "ride"),
         ];
         foreach ((string act, float seconds, string caption) in moments)

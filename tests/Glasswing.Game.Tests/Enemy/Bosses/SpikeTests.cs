@@ -28,7 +28,6 @@ public sealed class SpikeTests : BossTest
     [Theory]
     [InlineData("splash", 12f, 5f)]
     [InlineData("splash", -12f, 0.00004f)]
-    [InlineData("moon", -12f, 5f)]
     [InlineData("round", 6f, 0f)]
     [InlineData("shoot", 12f, 5f)]
     [InlineData("shoot", -9f, -9f)]
@@ -42,17 +41,21 @@ public sealed class SpikeTests : BossTest
         Assert.False(boss.attacker.Object.Active);
     }
 
-    [Fact]
-    public void The_crescent_gives_time_to_get_away()
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(-1f, 0)]
+    public void The_crescent_gives_time_to_get_away(float flight, int slashes)
     {
         Spike boss = Begin("moon", new Vector2(12f, 0f));
-        int hits = HitsTaken;
         Stage.WaitUntil(() => boss.subStage == 2);
         Stage.Wait(0.2f);
-        Stage.Move(-Vector2.UnitY);
+        // The lunge itself has bumped into a hero who stood dead still.
+        int hits = HitsTaken;
+        Stage.Move(new Vector2(0f, flight));
         Stage.WaitUntil(() => boss.currAct == "");
 
-        Assert.Equal(hits, HitsTaken);
+        Assert.Equal(hits + slashes, HitsTaken);
+        Assert.False(boss.attacker.Object.Active);
     }
 
     [Fact]

@@ -9,7 +9,8 @@ public sealed class LoadoutTests : HomeScreenTest
 
     private static RelicWeaponData Green => new((int)WeaponKind.RailGun, [FIRESPEED, FIRESPEED, SPEEDUP], []) { rareLevel = 1 };
 
-    private static RelicWeaponData Blue => new((int)WeaponKind.ShotGun, [MINE, FUNNEL, SHIELD, SHIELD, SHIELD], [5, 9]) { rareLevel = 2 };
+    private static RelicWeaponData Blue =>
+        new((int)WeaponKind.ShotGun, [MINE, FUNNEL, SHIELD, SHIELD, SHIELD], [5, 9]) { rareLevel = 2 };
 
     [Theory]
     [InlineData("mouse")]
@@ -31,7 +32,7 @@ public sealed class LoadoutTests : HomeScreenTest
         else if (device == "keys")
             ChooseBy(direction => Press(direction), ok: Key.Return, back: Key.Escape, sell: Key.X, nextTab: Key.E);
         else
-            ChooseBy(PushPad, ok: Key.JoystickButton0, back: Key.JoystickButton1, sell: Key.JoystickButton2, nextTab: Key.JoystickButton5);
+            ChooseBy(PushPad, Key.JoystickButton0, Key.JoystickButton1, sell: Key.JoystickButton2, nextTab: Key.JoystickButton5);
         Stage.Step(2);
 
         RelicWeaponData[] taken = Director.CurrentDirector.playerStartWeapon;

@@ -1,6 +1,6 @@
 namespace Glasswing.Game.Tests;
 
-/// <summary>Random input over the whole main menu. It finds pages and buttons in the scene, so a new screen is covered unasked.</summary>
+/// <summary>Random input over the whole main menu. It finds screens and buttons in the scene, so new ones are covered too.</summary>
 public sealed class MenuMonkeyTests : HomeScreenTest
 {
     private const int RoundsPerPage = 8;
@@ -16,6 +16,8 @@ public sealed class MenuMonkeyTests : HomeScreenTest
     private Random dice = null!;
 
     private static IEnumerable<SceneObject> Screens => [.. Menu.Child("Pages").Children, .. Menu.Child("SubMenus").Children];
+
+    private static bool IsCovered => QGUIMessageBox.HaveBoxActive() || OpenSubMenus().Any() || !QGUICanvas.listeningInput;
 
     [Theory]
     [InlineData("poor", 1)]
@@ -50,11 +52,10 @@ public sealed class MenuMonkeyTests : HomeScreenTest
     /// <summary>Whatever the monkey has got into, the cancel and tab keys must lead out of it.</summary>
     private void BackOutTo(int page)
     {
-        for (int tries = 0; QGUIMessageBox.HaveBoxActive() || !Menu.Child("Pages").Children[page].Active || OpenSubMenus().Any(); tries++)
+        for (int tries = 0; IsCovered || !Menu.Child("Pages").Children[page].Active; tries++)
         {
             Assert.True(tries < 500, $"No way to page {page} from {Focus.Object}");
-            bool covered = QGUIMessageBox.HaveBoxActive() || OpenSubMenus().Any() || !QGUICanvas.listeningInput;
-            Press(covered ? Settings.key_Cancel : Key.E);
+            Press(IsCovered ? Settings.key_Cancel : Key.E);
             Stage.Wait(tries / 100f);
         }
     }
@@ -123,7 +124,7 @@ public sealed class MenuMonkeyTests : HomeScreenTest
             focus = focus.parent;
         Assert.True(focus is { IsLive: true }, $"{moment} left the focus on the hidden {Focus.Object}");
         Assert.True(
-            OpenSubMenus().LastOrDefault() is not { } top || focus.Object.ToString().StartsWith(top.ToString(), StringComparison.Ordinal),
+            OpenSubMenus().LastOrDefault() is not { } top || top.AllInTree<QGUIWidget>().Contains(focus),
             $"{moment} left the focus on {focus.Object}, under a sub-menu");
         Assert.True(Profile.coin < uint.MaxValue, $"{moment} wrapped the coins");
         seen.UnionWith(Screens.Where(screen => screen.Active).Select(screen => screen.Name));

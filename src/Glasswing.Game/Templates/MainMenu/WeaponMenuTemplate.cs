@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>The screen where weapons are chosen and sold: three slots that are also its tabs, over a grid and a detail panel.</summary>
+/// <summary>Where weapons are chosen and sold: three slots that are also tabs, over a grid and a detail panel.</summary>
 public static class WeaponMenuTemplate
 {
     // The tutorial's window is cut to fit the row of slots.

@@ -77,7 +77,10 @@ public sealed class RelicMenu : Component
     private void ShowChoice()
     {
         foreach ((int slot, Image image) in showSolt.Index())
-            image.Sprite = ResourcesManager.GetSprite(slot < currSelectList.Count ? "RELIC_" + currSelectList[slot] : "RelicEmptySolt");
+        {
+            string sprite = slot < currSelectList.Count ? "RELIC_" + currSelectList[slot] : "RelicEmptySolt";
+            image.Sprite = ResourcesManager.GetSprite(sprite);
+        }
         foreach ((SelectRelicIcon icon, QGUIButton button) in iconAndButton)
             DressCell(icon, button);
 

@@ -32,18 +32,25 @@ public sealed class WeaponDetal : Component
     public static string TitleOf(RelicWeaponData item, string hero) =>
         item.legenIndex != 0 ? Language.relicWeaponInfo[item.legenIndex].title : TextsOf(item, hero).name;
 
+    public static void ShowTitle(Text text, RelicWeaponData item, string hero)
+    {
+        text.Value = TitleOf(item, hero);
+        text.Color = item.rareLevel == RelicWeaponData.Red ? new Color(1f, 0f, 0f, 1f) : Color.White;
+    }
+
+    public static IEnumerable<QGUIWidget> RelicCells(RelicWeaponData item) => RelicWeaponData.DumpRelicData(item).Select(RelicCell);
+
     public void SetData(RelicWeaponData data)
     {
         string hero = homePage.currCharacter;
         bool hasRelics = data.relicList is { Count: > 0 };
         icon.SetData(data, hero);
-        title.Value = TitleOf(data, hero);
-        title.Color = data.rareLevel == RelicWeaponData.Red ? new Color(1f, 0f, 0f, 1f) : Color.White;
+        ShowTitle(title, data, hero);
         price.Value = hasRelics ? WeaponMenu.GetWeaponSellPrice(data).ToString() : "-";
         foreach ((int column, QGUIProcessBar bar) in dataBar.Index())
             bar.SetValue(numberShow[data.weaponTypeIndex, column]);
 
-        relicShow.SetChildren(RelicWeaponData.DumpRelicData(data).Select(RelicCell));
+        relicShow.SetChildren(RelicCells(data));
         relicDetal.Value = hasRelics ? WeaponMenu.DescribeRelics(data) : " ";
         WeaponTextInfo texts = TextsOf(data, hero);
         weaponDetal.Value = $"{texts.hint}\n{texts.info}";

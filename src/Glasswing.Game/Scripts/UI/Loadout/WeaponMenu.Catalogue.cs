@@ -42,5 +42,6 @@ public sealed partial class WeaponMenu
 
     public static uint GetWeaponSellPrice(RelicWeaponData w) => w.IsBuiltIn
         ? 0
-        : BasePrice + PricePerRelic * (uint)(w.relicList?.Count ?? 0) + PricePerActiveRelic * (uint)(w.activeRelicTriggerNum?.Count ?? 0);
+        : BasePrice + PricePerRelic * (uint)(w.relicList?.Count ?? 0)
+            + PricePerActiveRelic * (uint)(w.activeRelicTriggerNum?.Count ?? 0);
 }

@@ -121,8 +121,9 @@ public sealed partial class WeaponMenu : Component
         Refresh();
     }
 
-    private void SellAll() => QGUIMessageBox.Create(
-        Language.label["sellAllHint"], () => SellWeapon(Owned.FindAll(item => item.rareLevel != RelicWeaponData.Red)), cancelAct: null);
+    private void SellAll() => QGUIMessageBox.Create(Language.label["sellAllHint"], SellAllButLegends, cancelAct: null);
+
+    private void SellAllButLegends() => SellWeapon(Owned.FindAll(item => item.rareLevel != RelicWeaponData.Red));
 
     private void Refresh()
     {

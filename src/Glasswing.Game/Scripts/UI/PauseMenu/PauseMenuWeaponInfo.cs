@@ -16,33 +16,15 @@ public sealed class PauseMenuWeaponInfo() : UnfoldingList("weaponDetail", RowHei
         ResizeContent();
     }
 
-    private static QGUIWidget Cell(RelicType kind, int number)
-    {
-        SceneObject cell = ResourcesManager.GetPrefab("SelectRelicIconSmall").Instantiate().Decor().PointerOnly();
-        cell.Get<SelectRelicIcon>().SetBuiltIn(kind, number);
-        return cell.Get<QGUIWidget>();
-    }
-
-    private static string Line(RelicType kind, int number)
-    {
-        RelicTextInfo words = Language.relicInfo[kind.ToString()];
-        return $"{words.name}({(RelicData.activeRelicNames.Contains(kind) ? "TP" : "x")}{number}): {words.hint}\n";
-    }
-
     private WeaponObject Describe(RelicWeaponData item, int slot)
     {
         SceneObject row = content.Object.Child($"{slot}");
         string hero = Director.player.heroName;
-        RelicWeaponInfo? legend = item.legenIndex == 0 ? null : Language.relicWeaponInfo[item.legenIndex];
         row.Get<SelectWeaponIcon>("WeaponIcon").SetData(item, hero);
-        Text title = row.Get<Text>("Title");
-        title.Color = item.rareLevel == RelicWeaponData.Red ? new Color(1f, 0f, 0f, 1f) : Color.White;
-        title.Value = legend?.title ?? Language.weaponInfo[Heroes.WeaponPrefix(hero) + WeaponMenu.GetWeaponName(item.weaponTypeIndex)].name;
-
-        List<(RelicType Kind, int Number)> relics = RelicWeaponData.DumpRelicData(item);
-        row.Get<QGUIGridView>("RelicShow").SetChildren(relics.Select(relic => Cell(relic.Kind, relic.Number)));
+        WeaponDetal.ShowTitle(row.Get<Text>("Title"), item, hero);
+        row.Get<QGUIGridView>("RelicShow").SetChildren(WeaponDetal.RelicCells(item));
         var entry = new WeaponObject(row);
-        Enlist(entry, (legend == null ? "" : legend.info + "\n") + string.Concat(relics.Select(relic => Line(relic.Kind, relic.Number))));
+        Enlist(entry, WeaponMenu.DescribeRelics(item));
         return entry;
     }
 

@@ -37,7 +37,7 @@ internal static class PauseMenuTemplate
             .Holding(Theme.Title("Title").Along(Anchor.Top, 120f, 20f, Padding))
             .Holding(new[] { "ReturnGame", "Settings", "ReturnMenu", "QuitGame" }.Select((name, place) =>
                 Theme.Button(name).Placed(Padding, 150f + place * 138f, InnerWidth, 122f)
-                    .Set<Text>(caption => caption.Object.Stretched(2f).Resting(56f), "Text")));
+                    .Set<Text>(caption => caption.Object.Stretched(2f, -4f, 2f, -4f).Resting(60f), "Text")));
 
     private static SceneObject InfoShow() =>
         Theme.Panel("InfoShow", SideWidth, 570f).Holding(
@@ -84,7 +84,8 @@ internal static class PauseMenuTemplate
     private static SceneObject Row(string name, float height) =>
         Ui.Group(name).Along(Anchor.Top, height).With<Mask>().With<QGUIHoverableWidger>().With<Image>().Tinted(Color.Clear).Holding(
             Ui.Image("Well", "UiWell").Stretched(0f, 4f, 0f, 4f),
-            Ui.Image("Selecting", "UiActivating").Stretched(0f, 4f, 0f, 4f).Decor().Hidden(),
+            Theme.Plate("Selecting", Theme.Line.WithAlpha(0.3f)).Stretched(0f, 4f, 0f, 4f).Hidden()
+                .Holding(Theme.Frame("Frame", Theme.Amber)),
             Ui.Text("RelicDetal", "", 38f).Tinted(Theme.Paper).Aligned(Anchor.TopLeft).Along(Anchor.Top, 0f, margin: 28f)
                 .Set<Text>(text => (text.Shrinks, text.LineHeight) = (false, 1.4f)));
 

@@ -18,7 +18,7 @@ internal static class TutorialTemplate
                 Theme.Backdrop("B").Along(Anchor.Bottom, 0f),
                 Theme.Backdrop("L"),
                 Theme.Backdrop("R")),
-            Theme.Frame("Rim", Theme.Amber).With<QGUIBreathLight>(light => (light.minValue, light.singleTime) = (0.5f, 0.7f)),
+            Ui.Group("Rim").Holding(Theme.HoverMark().Set<Image>(mark => mark.Object.Active = true)),
             Ui.Rect("AddtionImage", 0f, 0f).With<Image>().At(-230f, 250f).Holding(
                 new[] { "tutorialKeys", "tutorialGamepad", "tutorialTouch" }.Select(DeviceCaptions)),
             Theme.Panel("DialogBox", 0f, 0f).Holding(

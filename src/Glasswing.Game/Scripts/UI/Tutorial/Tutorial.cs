@@ -13,6 +13,8 @@ public sealed partial class Tutorial : ModalScreen
     private Tween? textTweener;
     private Vector2 laidOutFor;
 
+    private static bool IsTapped => Input.Touches.Any(touch => touch is { Phase: TouchPhase.Began, IsVirtual: false });
+
     /// <summary>Starts a chain, unless the profile has met it already.</summary>
     public static void Call(string title)
     {
@@ -35,7 +37,7 @@ public sealed partial class Tutorial : ModalScreen
     {
         if (Object.Rect.Size != laidOutFor)
             LayOut();
-        if (allBoxes[^1] != this || !Input.TakeAny())
+        if (allBoxes[^1] != this || !(Input.TakeAny() || IsTapped))
             return;
         if (textTweener is { IsPlaying: true })
             textTweener.Complete();

@@ -1,0 +1,75 @@
+namespace Glasswing.Game.Tests;
+
+public sealed class TutorialTests : HomeScreenTest
+{
+    private static int Shown => Language.tutorialText.IndexOf(BoxText!);
+
+    [Fact]
+    public void A_new_profile_meets_every_step_once_and_its_keys_reach_nothing_beneath()
+    {
+        List<int> met = [];
+        Stage.OpenMainMenu(profile => profile.tutorialTag.Clear());
+        for (int visit = 0; visit < 2; visit++)
+        {
+            Follow(() => Click("GuidBar/Home"));
+            foreach (string menu in new[] { "WeaponButton", "RelicButton" })
+            {
+                Follow(() => Click("Pages/Home/" + menu));
+                Press(Key.Escape);
+            }
+            Follow(() => Press(Key.E));
+            Follow(() => Press(Key.E));
+        }
+        Click("GuidBar/Home");
+        Follow(() => Click("Pages/Home/StartGame"));
+        Assert.Equal(Enumerable.Range(0, 18), met);
+        Assert.Equal((1f, true), (Clock.TimeScale, Hero.inputHandler.listening));
+
+        void Follow(Action open)
+        {
+            if (BoxText == null)
+                open();
+            Stage.Step(3);
+            while (BoxText != null)
+            {
+                met.Add(Shown);
+                Press(Key.Return);
+                Assert.Equal((met[^1], Director.IsRunning ? 0f : 1f), (Shown, Clock.TimeScale));
+                Press(Key.Escape);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_last_step_does_not_restart_time_behind_the_pause_screen()
+    {
+        Stage.StartRun(EmptyField);
+        Tutorial.Call(17);
+        Application.Pause();
+        Stage.Wait(20f);
+        Press(Key.Space);
+        Assert.Equal((null, 0f), (BoxText, Clock.TimeScale));
+        Press(Key.Escape);
+        Assert.Equal(1f, Clock.TimeScale);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void Holes_frame_their_part_of_the_display_in_any_window(int width, int height)
+    {
+        Stage.StartRun(EmptyField);
+        foreach ((int step, string part) in new[] { (12, "ComboBar"), (13, "WeaponArea"), (15, "RelicSocket"), (16, "BossTime"), (17, "Score") })
+        {
+            Tutorial.Call(step);
+            Screen.Resize(width, height);
+            Stage.Step(2);
+            Rect hole = Scene.Find("Tutorial/Rim").Rect.Bounds;
+            Rect framed = Director.gameUI.Object.Child(part).Rect.Bounds;
+            Assert.True(hole.Contains(framed.Min) && hole.Contains(framed.Max), $"Step {step} misses {part}");
+            Scene.Find("Tutorial").Destroy();
+            Stage.Step();
+        }
+    }
+}

@@ -26,5 +26,6 @@ public abstract class LaunchTest : DataFolderTest
         Press(Key.Escape);
         Press(Key.Return);
         StepUntil(() => GameMaster.inited);
+        GameMaster.saveData.tutorialTag.AddRange(Tutorial.Chains);
     }
 }

@@ -59,8 +59,9 @@ public sealed class TutorialTests : HomeScreenTest
     [InlineData(1680, 720)]
     public void Holes_frame_their_part_of_the_display_in_any_window(int width, int height)
     {
+        (int, string)[] holes = [(12, "ComboBar"), (13, "WeaponArea"), (15, "RelicSocket"), (16, "BossTime"), (17, "Score")];
         Stage.StartRun(EmptyField);
-        foreach ((int step, string part) in new[] { (12, "ComboBar"), (13, "WeaponArea"), (15, "RelicSocket"), (16, "BossTime"), (17, "Score") })
+        foreach ((int step, string part) in holes)
         {
             Tutorial.Call(step);
             Screen.Resize(width, height);

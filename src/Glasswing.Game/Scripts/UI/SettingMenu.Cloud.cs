@@ -26,7 +26,8 @@ public sealed partial class SettingMenu
     private static void Report(QGUIMessageBox wait, string label, Action? onRead = null)
     {
         wait.Confirm();
-        QGUIMessageBox.Create(Language.label[label], confirmAct: onRead).cancelAct = onRead;
+        QGUIMessageBox notice = QGUIMessageBox.Create(Language.label[label]);
+        notice.confirmAct = notice.cancelAct = onRead;
     }
 
     private void ReadCloudSave(QGUIMessageBox wait) => TapSharp.DownloadCloudSave(downloaded =>

@@ -54,6 +54,10 @@ public sealed class MainMenuGuidBar : Component
         pages.ClearNavButtons();
         pages.parent = thisWidget;
         pages.onPageChange = ExplainPage;
+
+        // Or they would all be drawn, one over another, until the first tab opens in the next frame.
+        foreach (QGUIWidget page in pages.navigateChildren.Skip(1))
+            page.Object.Active = false;
     }
 
     /// <summary>A pointer that passes over the bar takes the focus there, where the arrows would do nothing.</summary>

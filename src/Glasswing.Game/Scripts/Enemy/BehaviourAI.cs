@@ -107,7 +107,7 @@ public abstract class BehaviourAI : Enemy
 
     public void DamageRoundArea(Vector2 point, float radius) => AreaAttack(DamageType.MELEE).InCircle(point, radius);
 
-    public void ChangeRandomDefenceType() => ChangeDefenceType(DefenceType.ARMOR + Rng.Game.Range(0, 3));
+    public void ChangeRandomDefenceType() => ChangeDefenceType(Defence.RandomDefType());
 
     private Blast AreaAttack(DamageType type) => new(attack, type, Tags.Enemy) { Spared = myCollider };
 

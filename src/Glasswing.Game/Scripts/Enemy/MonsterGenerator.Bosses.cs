@@ -19,9 +19,6 @@ public sealed partial class MonsterGenerator
         [() => new Spike(), () => new Artillery(), () => new Sages()],
     ];
 
-    /// <summary>The tiers that can be the champion: all but the suicide worm.</summary>
-    private static readonly int[] ChampionTiers = [6, 7, 8, 3, 4, 5, 0, 2];
-
     public float bossSwapTime;
     public float baseBossSwapTime = 100f;
     public bool isBossFighting;
@@ -68,7 +65,7 @@ public sealed partial class MonsterGenerator
     {
         Vector2 point = MathEnemySwapPos(new Vector2(3f));
         List<EliteType> affixes = DrawAffixes(ChampionAffixes);
-        Enemy champion = OrdinaryEnemy.OfTier(ChampionTiers[Rng.Game.Range(0, ChampionTiers.Length)], currentDefenceType);
+        Enemy champion = OrdinaryEnemy.OfRandomKind(currentDefenceType);
         champion.isBoss = true;
         Embody(champion, ResourcesManager.enemyPool.Take<EnemyScript>(), point, currentLifeScale, affixes);
         Announce(champion);

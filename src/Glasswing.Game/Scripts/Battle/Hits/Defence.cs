@@ -16,6 +16,9 @@ public static class Defence
         _ => 1f,
     };
 
+    /// <summary>Armour, nano or shield.</summary>
+    public static DefenceType RandomDefType() => DefenceType.ARMOR + Rng.Game.Range(0, 3);
+
     /// <summary>The variant of a hit effect that tells whether the weapon counters the defence.</summary>
     public static string HitEffect(string baseName, DefenceType defence, DamageType damage)
     {

@@ -54,7 +54,7 @@ public sealed class Sages : ActingBoss
         sumRing?.Object.Hidden().Destroy();
         // A ball homes for as long as it lasts, and would hound the hero long after the fight.
         foreach (LightBall ball in calledBalls)
-            ball.currHP = 0f;
+            ball.GetAttack(ball.totalHP, DamageType.NONE, Tags.Enemy);
     }
 
     protected override string ChooseAct() => stage switch

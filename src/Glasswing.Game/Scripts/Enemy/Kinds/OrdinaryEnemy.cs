@@ -7,6 +7,9 @@ public abstract class OrdinaryEnemy : SpineEnemy
 
     private const float RunAwaySeconds = 1f;
 
+    /// <summary>The tiers that can be a champion or be summoned: all but the suicide worm.</summary>
+    private static readonly int[] FightingTiers = [6, 7, 8, 3, 4, 5, 0, 2];
+
     public float runAwayTimer = -50f;
     public float defenceTimer;
 
@@ -30,6 +33,8 @@ public abstract class OrdinaryEnemy : SpineEnemy
         8 => new ArmorKnight(defence),
         _ => throw new ArgumentOutOfRangeException(nameof(tier)),
     };
+
+    public static OrdinaryEnemy OfRandomKind(DefenceType defence) => OfTier(Tools.ArrayRandom(FightingTiers), defence);
 
     protected void Pursue()
     {

@@ -28,6 +28,9 @@ public abstract class RunTest : IDisposable
             throw new AggregateException(errors.DistinctBy(error => error.StackTrace));
     }
 
+    protected static List<T> Shown<T>() where T : Component =>
+        [.. Scene.Objects.Where(thing => thing.ActiveInScene).Select(thing => thing.TryGet<T>()).OfType<T>()];
+
     /// <summary>A worm that stands still and outlasts whatever is done to it.</summary>
     protected BaseWorm Dummy(Vector2 offset, DefenceType defence = DefenceType.NULL, float hitPoints = 10000f)
     {

@@ -12,9 +12,6 @@ public abstract class FieldTest : RunTest
         Hero.reviveTimer = float.PositiveInfinity;
     }
 
-    protected static List<T> Shown<T>() where T : Component =>
-        [.. Scene.Objects.Where(thing => thing.ActiveInScene).Select(thing => thing.TryGet<T>()).OfType<T>()];
-
     protected static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.05f, $"{actual} is not at {expected}");
 

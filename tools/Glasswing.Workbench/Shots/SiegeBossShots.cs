@@ -9,7 +9,7 @@ internal static class SiegeBossShots
     [Shot]
     private static void BossArtillery(Stage stage)
     {
-        Artillery boss = Enter<Artillery>(stage);
+        Artillery boss = stage.FightBoss<Artillery>();
         Vector2 centre = boss.battleField!.Transform.Position;
         Show("halfRoundL", 1f, new Vector2(-10f, 0f), 2, 2.15f);
         Show("halfRoundR", 1f, new Vector2(10f, 0f), 2, 1.85f);
@@ -29,13 +29,13 @@ internal static class SiegeBossShots
     [Shot]
     private static void BossSages(Stage stage)
     {
-        Sages boss = Enter<Sages>(stage);
+        Sages boss = stage.FightBoss<Sages>();
         Show("wingBall", 1f, 1, 1.4f);
         Show("wingSum", 1f, 2, 2.3f);
         Show("sumRing", 0.5f, 1, 3.5f);
-        Show("ball", 0.5f, 2, 1.9f);
+        Show("ball", 0.5f, 2, 1.6f);
         Show("bigBall", 0.5f, 2, 1.6f);
-        Show("endlessBall", 0.1f, 2, 3.4f);
+        Show("endlessBall", 0.1f, 2, 2.7f);
         ShowDeath(stage, boss);
 
         void Show(string act, float health, int subStage, float seconds)
@@ -51,7 +51,7 @@ internal static class SiegeBossShots
     [Shot]
     private static void BossRecycler(Stage stage)
     {
-        Recycler boss = Enter<Recycler>(stage);
+        Recycler boss = stage.FightBoss<Recycler>();
         Show("dash", () => boss.roundAttackStage == 3, 0.7f);
         Show("spokes", () => boss.bulletModeStage == 2, 0.8f);
         Show("rain", () => boss.bulletModeStage == 3, 1f);
@@ -72,8 +72,6 @@ internal static class SiegeBossShots
             stage.Picture(caption);
         }
     }
-
-    private static T Enter<T>(Stage stage) where T : Enemy, new() => stage.FightBoss<T>(new Vector2(9f, 3f));
 
     private static void AwaitAct(Stage stage, ActingBoss boss, string act, float health, int subStage, Vector2 heroAt) => stage.WaitUntil(() =>
     {

@@ -5,6 +5,9 @@ namespace Glasswing.Workbench;
 /// <summary>Short cuts into a boss fight, for shots and tests.</summary>
 public static class BossFights
 {
+    /// <summary>By now the entrance shows the boss's name and portrait.</summary>
+    private const float CardSeconds = 1.5f;
+
     extension(Stage stage)
     {
         /// <summary>
@@ -23,7 +26,8 @@ public static class BossFights
             Director.monsterGenerator.BringBoss(boss);
             if (offset != null)
                 boss.Position = Director.player.Position + offset.Value;
-            stage.Step();
+            stage.Wait(CardSeconds);
+            stage.Picture("card");
             stage.WaitUntil(() => Clock.TimeScale > 0f);
             return boss;
         }

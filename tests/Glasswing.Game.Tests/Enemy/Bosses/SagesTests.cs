@@ -47,6 +47,7 @@ public sealed class SagesTests : BossTest
     public void The_ring_summons_larger_waves_after_shorter_pauses()
     {
         Stage.StartRun(EmptyField);
+        Hero.Object.Add<Lifeline>();
         SageRing ring = ResourcesManager.GetPrefab("SageRing").Instantiate(new Vector2(20f, 0f)).Get<SageRing>();
         foreach ((int enemies, float pause) in new[] { (10, 9.5f), (11, 9f) })
         {

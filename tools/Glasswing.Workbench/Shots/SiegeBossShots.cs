@@ -73,11 +73,18 @@ internal static class SiegeBossShots
         }
     }
 
-    private static void AwaitAct(Stage stage, ActingBoss boss, string act, float health, int subStage, Vector2 heroAt) => stage.WaitUntil(() =>
+    /// <summary>Waits for the very moment at which an act next reaches this step.</summary>
+    private static void AwaitAct(Stage stage, ActingBoss boss, string act, float health, int subStage, Vector2 heroAt)
     {
-        (boss.currHP, Director.player.Position) = (boss.totalHP * health, heroAt);
-        return boss.currAct == act && boss.subStage == subStage;
-    }, seconds: 600f);
+        stage.WaitUntil(() => !IsThere());
+        stage.WaitUntil(IsThere, seconds: 600f);
+
+        bool IsThere()
+        {
+            (boss.currHP, Director.player.Position) = (boss.totalHP * health, heroAt);
+            return boss.currAct == act && boss.subStage == subStage;
+        }
+    }
 
     private static void StandBeside(Enemy boss) => Director.player.Position = boss.Position + new Vector2(-9f, -2f);
 

@@ -10,6 +10,7 @@ public static class HomePageTemplate
     private const float CardWidth = 940f;
     private const float ColumnRight = CardLeft + CardWidth;
     private const float CardPadding = 44f;
+    private const float ContentLeft = 240f;
 
     private const float MastheadMiddle = 226f;
     private const float StageLeft = ColumnRight + 60f;
@@ -51,14 +52,15 @@ public static class HomePageTemplate
 
     private static SceneObject WeaponRow() =>
         Ui.Group("Icons").Holding(WeaponMenu.Families.Select((family, slot) =>
-            IconTemplates.Weapon(family, 210f).Pinned(Anchor.Left, 240f + slot * 224f)));
+            IconTemplates.Weapon(family, 210f).Pinned(Anchor.Left, ContentLeft + slot * 224f)));
 
     private static SceneObject RelicRows()
     {
         const int Columns = 5;
         const float Side = 132f;
         return Ui.Group("Relics").Holding(Enumerable.Range(0, HomePage.RelicSlots).Select(slot =>
-            Ui.Icon($"{slot}", "RelicSoltIcon100", Side).Placed(240f + slot % Columns * Side, 38f + slot / Columns * Side, Side, Side)));
+            Ui.Icon($"{slot}", "RelicSoltIcon100", Side)
+                .Pinned(Anchor.TopLeft, ContentLeft + slot % Columns * Side, -38f - slot / Columns * Side)));
     }
 
     /// <summary>The hero in flight through a sky of their own colour, with their name and motto.</summary>

@@ -11,6 +11,7 @@ public static class ModePictures
     private static readonly Color Pink = Color.Hex("#ff2d7a");
     private static readonly Color Violet = Color.Hex("#7a48ff");
     private static readonly Color Orange = Color.Hex("#ff8a30");
+    private static readonly Color Distant = Color.Hex("#998ccc");
 
     public static SceneObject Of(GameMode mode) => Ui.Rect(mode.ToString(), Width, Height).Holding(
         Ui.Image("View", "UiSky").Stretched().Decor().With<Mask>()
@@ -30,7 +31,7 @@ public static class ModePictures
         Light("Title_haze", Violet.WithAlpha(0.6f), 4f).At(300f, 200f),
         Prop("Title_hive", 0.4f).At(420f, 300f).Spun(2f),
         Prop("Title_hiveShade", 0.4f).At(420f, 300f),
-        Stream("Title_drone", 44, heading: 212f, speed: 110f, scale: 0.3f).Tinted(new Color(0.6f, 0.55f, 0.8f, 1f)),
+        Stream("Title_drone", 44, heading: 212f, speed: 110f, scale: 0.3f).Tinted(Distant),
         Light("Fx_Burst", Orange, 1.1f).At(95f, 30f).Spun(40f),
         Actor("basic_knight", "armor").Scaled(1.15f).At(420f, -30f).Facing(198f),
         Actor("basic_worker", "nano").Scaled(1.25f).At(170f, 80f).Facing(212f),
@@ -68,7 +69,7 @@ public static class ModePictures
         Light("Title_dial", Theme.Red.WithAlpha(0.6f), 0.68f).Spun(-5f),
         Light("Title_ring", Theme.Red, 1.4f),
         Ring(28, 392f, _ => Prop("ArenaMarker", 0.6f)).Spun(4f),
-        Ring(6, 290f, index => Actor(index % 2 == 0 ? "high_speed_knight" : "suicide_excavator").Scaled(1.05f).Turned(180f)).Spun(-9f),
+        Ring(6, 290f, index => Actor(index % 2 == 0 ? "high_speed_knight" : "suicide_excavator").Turned(180f)).Spun(-9f),
         Ring(12, 180f, _ => Prop("Shot_dart", 0.55f).Turned(180f)).Spun(22f),
         Hero("Tap", "TeslaRifle", 0f, 0f, heading: 70f).Scaled(1.1f),
     ];
@@ -78,6 +79,13 @@ public static class ModePictures
     [
         Light("Title_haze", Orange.WithAlpha(0.5f), 4.4f).At(-400f, 300f),
         Wind(Orange.WithAlpha(0.4f), 22, heading: 325f, speed: 700f),
+        Stream("Asteroid_3_none", 15, heading: 325f, speed: 130f, scale: 0.3f, tumble: 50f).Tinted(Distant),
+        Stream("Asteroid_5_armor", 6, heading: 325f, speed: 200f, scale: 0.5f, tumble: 40f).Tinted(Distant),
+        Light("Title_streak", Theme.Cyan, 1f).At(30f, -14f).Turned(148f).Sized(300f, 60f),
+        Prop("Asteroid_1_nano", 1.45f).At(-250f, 160f).Spun(9f),
+        Light("Fx_Burst", Theme.Cyan, 0.9f).At(-110f, 74f).Spun(-60f),
+        Prop("Asteroid_4_armor", 0.75f).At(300f, 230f).Spun(-22f),
+        Prop("Asteroid_2_shield", 0.85f).At(-280f, -260f).Spun(16f),
         Hero("uno", "LaserCannon", 280f, -170f, heading: 148f),
     ];
 

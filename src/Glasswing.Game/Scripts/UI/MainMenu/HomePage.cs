@@ -117,7 +117,8 @@ public sealed class HomePage : Component
 
     private static void OpenCommunityPage()
     {
-        if (Uri.TryCreate(Services.Current.Settings.CommunityLink, UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https")
+        string address = Services.Current.Settings.CommunityLink;
+        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? link) && link.Scheme is "http" or "https")
             Application.OpenLink(link.AbsoluteUri);
         else
             QGUIMessageBox.Create(Language.label["noCommunityLink"]);

@@ -81,7 +81,7 @@ public abstract partial class Enemy
         TapSharp.AddStatCount("KillCount2", 1);
     }
 
-    private void LoseHitPoints(float damage, float ratio, DamageType damageType, string attackBy)
+    protected void LoseHitPoints(float damage, float ratio, DamageType damageType, string attackBy)
     {
         currHP -= damage * ratio;
         if (attackBy == Tags.Player)
@@ -94,7 +94,7 @@ public abstract partial class Enemy
         myEliteManager?.OnGetHit();
     }
 
-    private void ShowHit(float scaledDamage, float ratio, DamageType damageType)
+    protected void ShowHit(float scaledDamage, float ratio, DamageType damageType)
     {
         Defence.ShowNumber(Position, scaledDamage, damageType, ratio);
         Defence.PlayHitSound(ratio);

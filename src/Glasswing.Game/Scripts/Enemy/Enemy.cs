@@ -6,10 +6,11 @@ namespace Glasswing.Game;
 /// </summary>
 public abstract partial class Enemy
 {
+    public const float FlashSeconds = 0.06f;
+
     /// <summary>An ordinary enemy left this far behind is brought back to just off screen.</summary>
     private const float StrayDistance = 50f;
 
-    private const float FlashSeconds = 0.06f;
     private const float HitPointsPerAffix = 50f;
 
     public SkeletonAnimation spine = null!;

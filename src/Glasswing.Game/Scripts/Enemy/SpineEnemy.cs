@@ -3,6 +3,9 @@ namespace Glasswing.Game;
 /// <summary>An enemy drawn by a skeleton, which wears its defence and turns by scrubbing a turn animation.</summary>
 public abstract class SpineEnemy : BehaviourAI
 {
+    /// <summary>A boss is under constant fire, and must stay readable through the flash.</summary>
+    public const float BossFlash = 0.35f;
+
     private const float PatrolRadius = 5f;
     private const string MuzzlePoint = "nailgun_1";
 
@@ -42,8 +45,7 @@ public abstract class SpineEnemy : BehaviourAI
         defenceType = changeTo;
     }
 
-    /// <summary>Bosses and elites are under constant fire, and their defence must stay readable through the flash.</summary>
-    public override void SetWhiteColor() => spine.Flash = isBoss || myEliteManager != null ? 0.3f : 0.8f;
+    public override void SetWhiteColor() => spine.Flash = isBoss || myEliteManager != null ? BossFlash : 0.8f;
 
     public override void UnSetColor() => spine.Flash = 0f;
 

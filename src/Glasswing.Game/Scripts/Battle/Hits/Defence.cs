@@ -6,7 +6,13 @@ public static class Defence
     private const float Countered = 3f;
     private const float Resisted = 0.2f;
 
+    /// <summary>The three defences that a weapon can counter.</summary>
+    public static readonly DefenceType[] Triangle = [DefenceType.NANO, DefenceType.SHIELD, DefenceType.ARMOR];
+
     private static readonly Dictionary<(string, bool), string> HitEffectNames = [];
+
+    /// <summary>A random place in <see cref="Triangle"/>.</summary>
+    public static int DrawIndex() => Rng.Game.Range(0, Triangle.Length);
 
     public static float Ratio(DefenceType defence, DamageType damage) => (defence, damage) switch
     {

@@ -3,6 +3,8 @@ namespace Glasswing.Game;
 /// <summary>The after-image that a dash leaves: a skeleton's pose, frozen and fading to blue.</summary>
 public sealed class GhostShadow : PoolObject
 {
+    private const float FaintestAlpha = 1f / 255f;
+
     public float defaultAlpha = 0.85f;
     public float currentAlpha;
     public bool isFadeOut;
@@ -37,7 +39,7 @@ public sealed class GhostShadow : PoolObject
             return;
         currentAlpha -= Clock.Delta / fadeOutTime;
         SetMeshTransparent(currentAlpha);
-        if (currentAlpha <= 0f)
+        if (render.Tint.A < FaintestAlpha)
             Recycle();
     }
 

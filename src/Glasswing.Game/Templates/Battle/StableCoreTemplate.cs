@@ -1,0 +1,8 @@
+namespace Glasswing.Game;
+
+/// <summary>The Stable Core. Its pieces come from the pool of ordinary enemies.</summary>
+internal static class StableCoreTemplate
+{
+    [Prefab]
+    private static SceneObject StableCore() => World.Thing("StableCore", Layers.Hazard, Tags.Enemy).Immovable().With<EnemyScript>();
+}

@@ -53,8 +53,7 @@ public static class ResourcesManager
 
     public static void LoadResources()
     {
-        spineData = Skeletons.Where(entry => File.Exists($"{Assets.Root}/SpineObject/{entry.File}_SkeletonData.json"))
-            .ToDictionary(entry => entry.Key, entry => SkeletonData.Load($"SpineObject/{entry.File}_SkeletonData"));
+        spineData = Skeletons.ToDictionary(entry => entry.Key, entry => SkeletonData.Load($"SpineObject/{entry.File}_SkeletonData"));
         sprites = Sprites.All.Where(sprite => SpriteFolders.Any(sprite.File.StartsWith)).ToDictionary(sprite => sprite.Name);
         sounds = AudioClip.LoadAll("Sound").ToDictionary(clip => clip.Name);
         MakeParticlePools();
@@ -93,7 +92,7 @@ public static class ResourcesManager
         particlePool = [];
         foreach ((string name, Func<SceneObject> build) in ParticleLibrary.LoadAll("Particles"))
             particlePool.Add(name, new PoolManager(new Template(name, () => build().With<ParticleEffect>()), 10, 30));
-        particlePool.GetValueOrDefault("BulletTrail")?.maxCount = 50;
+        particlePool["BulletTrail"].maxCount = 50;
     }
 
     private static void MakeNamedPools()
@@ -121,8 +120,7 @@ public static class ResourcesManager
         asteriodPool = Pool("Asteroid", 10, NoMaximum);
         waterDropPool = Pool("WaterDrop", 5, NoMaximum);
 
-        static PoolManager Pool(string template, int initial, int maximum) =>
-            prefabs.ContainsKey(template) ? new(GetPrefab(template), initial, maximum) : null!;
+        static PoolManager Pool(string template, int initial, int maximum) => new(GetPrefab(template), initial, maximum);
     }
 
     private static KeyNotFoundException Missing(string kind, string name)

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Xml;
 using System.Xml.Linq;
 
@@ -7,6 +8,7 @@ namespace Glasswing.Engine;
 internal sealed class DrawingFile
 {
     private readonly Dictionary<string, XElement> elements = [];
+    private readonly ConcurrentDictionary<string, XElement> stills = new();
 
     public DrawingFile(string path)
     {
@@ -32,9 +34,12 @@ internal sealed class DrawingFile
 
     public (string Name, Drawing Drawing)[] Drawings { get; }
 
-    /// <summary>What <c>#id</c> means here: this file's element, else the palette's, else the sprite of that name.</summary>
+    /// <summary>What <c>#id</c> means here: a posed figure, this file's element, else the palette's, else the sprite of that name.</summary>
     public (DrawingFile File, XElement Element) Resolve(string id)
     {
+        // A figure's pieces are sprites, so this file's own ids must not hide them.
+        if (id.StartsWith(SkeletonStill.Prefix, StringComparison.Ordinal))
+            return (Sprites.Palette, stills.GetOrAdd(id, pose => SkeletonStill.Build(Path, pose)));
         if (elements.TryGetValue(id, out XElement? own))
             return (this, own);
         if (Sprites.Palette.elements.TryGetValue(id, out XElement? shared))

@@ -128,7 +128,7 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
         return tracks[track] = new TrackEntry(this, animation, loop, tracks[track], mixSeconds);
     }
 
-    private PlacedSprite? Piece(int bone)
+    internal PlacedSprite? Piece(int bone)
     {
         Vector4 color = Pose().Colors[bone];
         if (color.W <= 0f || pose.Slots[bone][skin]?.Image is not { } image)

@@ -58,8 +58,10 @@ public static class ModePictures
     [
         Light("Title_haze", Pink.WithAlpha(0.55f), 4.4f).At(0f, 200f),
         Wind(Pink.WithAlpha(0.3f), 16, heading: 270f, speed: 500f),
-        Actor("armor_knight", "none").Scaled(3f).At(0f, 150f).Facing(270f),
-        Hero("Valen", "RailGun", 0f, -280f, heading: 90f).Scaled(1.3f),
+        Actor("Deziz").Scaled(0.6f).At(-390f, -50f).Facing(320f),
+        Actor("Drennock").Scaled(0.6f).At(390f, -70f).Facing(220f),
+        Actor("artillery").Scaled(0.66f).At(0f, 225f),
+        Hero("Valen", "RailGun", 0f, -270f, heading: 90f).Scaled(1f),
     ];
 
     /// <summary>A ring with no way out, and the hive all round the flier.</summary>

@@ -6,6 +6,8 @@ public abstract class NamedBoss : SpineEnemy
     /// <summary>A timed move over almost no distance would take steps too small to change a position, and never arrive.</summary>
     protected const float LeastStep = 0.001f;
 
+    private readonly HashSet<LightBall> calledBalls = [];
+
     protected NamedBoss()
     {
         (baseHP, attack, speed, score, relicDropRate) = (800f, 300f, 0.05f, 15000, 1f);
@@ -27,7 +29,21 @@ public abstract class NamedBoss : SpineEnemy
         EnemyBaseSetUp(hpScale, []);
     }
 
-    public override void OnDeadHitModeEnter() => TapSharp.UnlockAchievement(typeName);
+    public override void OnDeadHitModeEnter()
+    {
+        TapSharp.UnlockAchievement(typeName);
+        // A ball homes for as long as it lasts, and would hound the hero long after the fight.
+        foreach (LightBall ball in calledBalls)
+            ball.GetAttack(ball.totalHP, DamageType.NONE, Tags.Enemy);
+    }
+
+    /// <summary>A light ball that bursts when the boss is beaten.</summary>
+    protected LightBall ReleaseLightBall(Vector2 point, float hitPoints)
+    {
+        LightBall ball = LightBall.Create(point, hitPoints);
+        calledBalls.Add(ball);
+        return ball;
+    }
 
     /// <summary>Sets <see cref="Enemy.myCollider"/>: the box of <see cref="Enemy.colliderSize"/>, unless the boss has another shape.</summary>
     protected virtual void AddBodyCollider() => SetCollider();

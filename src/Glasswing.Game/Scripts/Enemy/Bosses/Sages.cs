@@ -34,8 +34,6 @@ public sealed class Sages : ActingBoss
     public DefenceType sumDefType;
     public LightBall? bigBall;
 
-    private readonly HashSet<LightBall> calledBalls = [];
-
     /// <summary>Eight points round a circle, counter-clockwise from its right.</summary>
     public static Vector2[] MathPos8(Vector2 basePos, float range) =>
         [.. Enumerable.Range(0, Points).Select(i => basePos + Tools.PosByAngleAndDistance(i * 360f / Points, range))];
@@ -52,9 +50,6 @@ public sealed class Sages : ActingBoss
         base.OnDeadHitModeEnter();
         spine.PlayEmpty(SeedTrack, 0.2f);
         sumRing?.Object.Hidden().Destroy();
-        // A ball homes for as long as it lasts, and would hound the hero long after the fight.
-        foreach (LightBall ball in calledBalls)
-            ball.GetAttack(ball.totalHP, DamageType.NONE, Tags.Enemy);
     }
 
     protected override string ChooseAct() => stage switch
@@ -212,7 +207,7 @@ public sealed class Sages : ActingBoss
         PlayOnce(animation, () =>
         {
             foreach (Vector2 point in MathPos8(Position, BallRadius))
-                calledBalls.Add(LightBall.Create(point, SmallBallHitPoints));
+                ReleaseLightBall(point, SmallBallHitPoints);
             then();
         });
     }
@@ -222,8 +217,7 @@ public sealed class Sages : ActingBoss
         subStage = 2;
         PlayOnce(animation, () =>
         {
-            bigBall = LightBall.Create(Position, hitPoints);
-            calledBalls.Add(bigBall);
+            bigBall = ReleaseLightBall(Position, hitPoints);
             then();
         });
     }

@@ -96,7 +96,7 @@ public sealed partial class StableCore : NamedBoss
     private void ReleaseLightBalls()
     {
         foreach (float angle in ThreeWays)
-            LightBall.Create(Around(angle, 1f), LightBallHitPoints);
+            ReleaseLightBall(Around(angle, 1f), LightBallHitPoints);
     }
 
     private Vector2 Around(float angle, float distance) => Position + Tools.PosByAngleAndDistance(angle, distance);

@@ -59,9 +59,9 @@ public static class ResultTemplate
         Theme.Coins("CoinGet", RewardsWidth - 80f, Theme.HeadingSize).Pinned(Anchor.TopLeft, RewardsLeft + 40f, -556f),
         Card("Box").Placed(RewardsLeft, 676f, RewardsWidth, 214f),
         Ui.Group("BoxGet").Placed(RewardsLeft, 676f, RewardsWidth, 214f).Holding(
-            BoxCount("GText", "ResultBoxGreen", -BoxSpacing),
-            BoxCount("BText", "ResultBoxBlue", 0f),
-            BoxCount("RText", "ResultBoxRed", BoxSpacing)),
+            BoxCount("GText", "BoxIcon1", -BoxSpacing),
+            BoxCount("BText", "BoxIcon2", 0f),
+            BoxCount("RText", "BoxIcon3", BoxSpacing)),
         Card("Rank").Placed(RewardsLeft, 910f, RewardsWidth, 100f),
         Theme.Note("UploadHint").Placed(RewardsLeft + 24f, 914f, RewardsWidth - 48f, 92f),
     ];

@@ -46,7 +46,7 @@ internal static class PauseMenuTemplate
             Ui.Group("CollectShow").Placed(Padding, 160f, InnerWidth, 190f).Holding(
                 Theme.Rule("Rule", InnerWidth).Pinned(Anchor.TopLeft),
                 Theme.Note("Title").Aligned(Anchor.Left).Placed(0f, 10f, InnerWidth, 50f),
-                Figure("Box", 60f, new[] { "ResultBoxRed", "ResultBoxBlue", "ResultBoxGreen" }.Select(Badge)),
+                Figure("Box", 60f, new[] { "BoxIcon3", "BoxIcon2", "BoxIcon1" }.Select(Badge)),
                 Figure("Coin", 124f, Badge("UiCoin", 0))),
             Ui.Group("GoalModeShow").Placed(Padding, 356f, InnerWidth, 190f).Holding(
                 Theme.Rule("Rule", InnerWidth).Pinned(Anchor.TopLeft),

@@ -12,6 +12,13 @@ public static partial class Theme
     public static SceneObject Scrolling(string name, float width, float height, params IEnumerable<SceneObject> content) =>
         ScrollViewOf(name, width, height, Ui.Group("Content").Holding(content));
 
+    /// <summary>A scroll view with its bar along the bottom. The content is as high as the view.</summary>
+    public static SceneObject SidewaysScrolling(string name, float contentWidth, params IEnumerable<SceneObject> content) =>
+        Ui.Group(name).With<ScrollView>().Holding(
+            Ui.Group("Viewport").Stretched(0f, 0f, 0f, ScrollBarRoom, Anchor.TopLeft).Holding(
+                Ui.Group("Content").Along(Anchor.Left, contentWidth).Shaped(rect => rect.Pivot = Anchor.TopLeft).Holding(content)),
+            Bar().Along(Anchor.Bottom, 16f, 8f, Margin).Set<ScrollBar>(bar => bar.Horizontal = true));
+
     /// <summary>Prose that scrolls, by itself while a gamepad is in use. The text is "Viewport/Content".</summary>
     public static SceneObject ScrollingText(string name, float width, float height) =>
         ScrollViewOf(name, width, height, Prose("Content")).With<QGUIAutoScroll>();
@@ -36,6 +43,9 @@ public static partial class Theme
         Ui.Rect(name, width, height).With<ScrollView>().Holding(
             Ui.Group("Viewport").Stretched(0f, 0f, ScrollBarRoom, 0f, Anchor.TopLeft).Holding(
                 content.Along(Anchor.Top, 0f).Shaped(rect => rect.Pivot = Anchor.TopLeft)),
-            Ui.Image("Bar", "UiThumb").Tinted(Line.WithAlpha(0.3f)).Along(Anchor.Right, 16f).With<ScrollBar>().Holding(
-                Ui.Image("Handle", "UiThumb").Tinted(Cyan.WithAlpha(0.85f)).Stretched()));
+            Bar().Along(Anchor.Right, 16f));
+
+    private static SceneObject Bar() =>
+        Ui.Image("Bar", "UiThumb").Tinted(Line.WithAlpha(0.3f)).With<ScrollBar>().Holding(
+            Ui.Image("Handle", "UiThumb").Tinted(Cyan.WithAlpha(0.85f)).Stretched());
 }

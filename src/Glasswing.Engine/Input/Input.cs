@@ -26,6 +26,9 @@ public static class Input
     /// <summary>In the order in which they began.</summary>
     public static IReadOnlyList<Touch> Touches => Fingers;
 
+    /// <summary>A real finger has just come down.</summary>
+    public static bool Tapped => Fingers.Exists(static touch => touch is { Phase: TouchPhase.Began, IsVirtual: false });
+
     public static bool AnyPressed => PressedKeys.Count > 0;
 
     public static bool Held(Key key) => HeldKeys.Contains(key);

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>The menus' sound hooks, and scrolling to a widget.</summary>
+/// <summary>The menus' sound hooks, key handlers, and scrolling to a widget.</summary>
 public static class QGUI
 {
     private const float ScrollSeconds = 0.1f;
@@ -11,6 +11,13 @@ public static class QGUI
     public static void PlayHoverEnterSound() => hoverEnterSoundAction?.Invoke();
 
     public static void PlayButtonClickSound() => buttonClickSoundAction?.Invoke();
+
+    /// <summary>A key's handler that does this, and keeps the key from the widgets above.</summary>
+    public static Func<bool> Consuming(Action action) => () =>
+    {
+        action();
+        return true;
+    };
 
     /// <summary>Brings a child of the content to the middle. The content's pivot must be its top left corner.</summary>
     public static void ScrollViewCenterOn(ScrollView? scrollRect, QGUIWidget target)

@@ -18,7 +18,8 @@ public sealed class RankPage : Component
         ("AsteroidPage", "rankTitleAsteroid", GameMode.ASTEROID),
     ];
 
-    private static readonly Color[] Medals = [Color.FromBytes(200, 155, 60), Color.FromBytes(178, 217, 219), Color.FromBytes(114, 56, 5)];
+    private static readonly Color[] Medals =
+        [Color.FromBytes(200, 155, 60), Color.FromBytes(178, 217, 219), Color.FromBytes(114, 56, 5)];
 
     private readonly List<SceneObject>[] showingObj = [[], [], []];
     private SceneObject[] pages = [];
@@ -72,10 +73,10 @@ public sealed class RankPage : Component
         Object.Get<QGUIButton>("SwitchR").onClick = () => ChangePage(1);
 
         QGUIWidget widget = Object.Get<QGUIWidget>();
-        widget.onNavLeft = Consuming(() => ChangePage(-1));
-        widget.onNavRight = Consuming(() => ChangePage(1));
-        widget.onNavUp = Consuming(() => Scroll(ScrollStride));
-        widget.onNavDown = Consuming(() => Scroll(-ScrollStride));
+        widget.onNavLeft = QGUI.Consuming(() => ChangePage(-1));
+        widget.onNavRight = QGUI.Consuming(() => ChangePage(1));
+        widget.onNavUp = QGUI.Consuming(() => Scroll(ScrollStride));
+        widget.onNavDown = QGUI.Consuming(() => Scroll(-ScrollStride));
         ChangePage(0);
     }
 
@@ -86,12 +87,6 @@ public sealed class RankPage : Component
         GetTopGlobalLeaderboard(BoardOf(GameMode.ASTEROID), ReloadAsteroid, TopRows);
         GetMyGlobalRank(BoardOf(GameMode.ENDLESS), ReloadMyRank);
     }
-
-    private static Func<bool> Consuming(Action action) => () =>
-    {
-        action();
-        return true;
-    };
 
     private static SceneObject SetUpPage(SceneObject page, string title)
     {

@@ -15,7 +15,8 @@ public static class RunOverlays
     private static SceneObject BossShow() =>
         Ui.Canvas("BossShow", order: 2).With<BossShow>().Holding(
             Banner("UpText", Anchor.Top).Holding(
-                Theme.Title("Text").Outlined().Sized(1900f, 200f).Set<Text>(text => (text.FontSize, text.LetterSpacing) = (132f, 0.12f))),
+                Theme.Title("Text").Outlined().Sized(1900f, 200f)
+                    .Set<Text>(text => (text.FontSize, text.LetterSpacing) = (132f, 0.12f))),
             Banner("DownText", Anchor.Bottom).Holding(
                 Theme.Heading("Text").Outlined().Tinted(Theme.Amber).Sized(1500f, 170f).KeepingNamesWhole().Holding(
                     Ui.Icon("Image", null, 0f).At(730f, 300f))));

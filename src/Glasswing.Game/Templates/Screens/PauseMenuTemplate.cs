@@ -77,7 +77,8 @@ internal static class PauseMenuTemplate
             IconTemplates.Weapon("WeaponIcon", IconTemplates.WeaponSide).Pinned(Anchor.TopLeft, 16f, -15f),
             RowTitle().Placed(256f, 30f, 510f, 190f),
             Ui.Group("RelicShow").Along(Anchor.Top, 0f, margin: 28f)
-                .With<QGUIGridView>(grid => (grid.numOfLine, grid.horizontalSpace, grid.verticalSpace, grid.startY) = (5, 16f, 16f, -10f))
+                .With<QGUIGridView>(grid =>
+                    (grid.numOfLine, grid.horizontalSpace, grid.verticalSpace, grid.startY) = (5, 16f, 16f, -10f))
                 .PointerOnly());
 
     /// <summary>Cuts off whatever lies beneath its height, which is how its details fold away.</summary>

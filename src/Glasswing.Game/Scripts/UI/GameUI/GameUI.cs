@@ -7,8 +7,6 @@ public sealed class GameUI : Component
     private const float FlashSeconds = 0.3f;
     private const float UrgentSeconds = 20f;
 
-    private static readonly Color CountdownRed = Color.FromBytes(255, 0, 0);
-
     public UiRect rootTrans = null!;
     public Image damageCover = null!;
     public LifeBar lifeBar = null!;
@@ -42,7 +40,7 @@ public sealed class GameUI : Component
     public void ChangeActiveRelic(RelicType t, int cost)
     {
         activeRelicIcon.Object.Active = true;
-        activeRelicIcon.Sprite = IconOf(t);
+        activeRelicIcon.Sprite = SelectRelicIcon.SpriteOf(t);
         activeRelicCost.Value = cost.ToString();
         comboBar.ResetCost(cost);
     }
@@ -72,7 +70,8 @@ public sealed class GameUI : Component
             return;
         RelicTextInfo words = Language.relicInfo[t.ToString()];
         string englishBeneath = words.hint.Replace(" <size=", "\n<size=");
-        (relicHintTitle.Value, relicHintInfo.Value, relicHintImage.Sprite) = (words.name, englishBeneath, IconOf(t));
+        (relicHintTitle.Value, relicHintInfo.Value) = (words.name, englishBeneath);
+        relicHintImage.Sprite = SelectRelicIcon.SpriteOf(t);
         relicHintImage.SetNativeSize();
         (relicHint.Active, relicHintTimer) = (true, Clock.Now);
     }
@@ -107,8 +106,6 @@ public sealed class GameUI : Component
         if (Clock.Since(bossAlarmTimer) > NoticeSeconds)
             bossAlarm.Active = false;
     }
-
-    private static Sprite IconOf(RelicType relic) => ResourcesManager.GetSprite("RELIC_" + relic);
 
     private void FindRelicParts()
     {
@@ -148,6 +145,6 @@ public sealed class GameUI : Component
         if (seconds <= 0f)
             return;
         bossTimeText.Show(seconds);
-        bossTimeText.Text.Color = seconds > UrgentSeconds ? Color.White : CountdownRed;
+        bossTimeText.Text.Color = seconds > UrgentSeconds ? Color.White : Color.Red;
     }
 }

@@ -8,7 +8,6 @@ public sealed class WeaponUIManager : Component
     private const float SlotHeatAlpha = 150f / 255f;
 
     private static readonly Color HeatAmber = Color.FromBytes(236, 148, 0);
-    private static readonly Color OverheatRed = Color.FromBytes(255, 0, 0);
 
     public readonly WeaponUISolt[] weapons = new WeaponUISolt[Player.WeaponSlots];
     public QGUIProcessBar currHeatBar = null!;
@@ -52,7 +51,7 @@ public sealed class WeaponUIManager : Component
 
     private static void Show(HeatReading heat, QGUIProcessBar bar, Image fill, float alpha, SceneObject hint)
     {
-        fill.Color = (heat.Overheated ? OverheatRed : HeatAmber).WithAlpha(alpha);
+        fill.Color = (heat.Overheated ? Color.Red : HeatAmber).WithAlpha(alpha);
         bar.SetValue(heat.Fill);
         hint.Active = heat.Overheated;
     }

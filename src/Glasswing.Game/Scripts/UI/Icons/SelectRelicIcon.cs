@@ -25,11 +25,20 @@ public sealed class SelectRelicIcon : Component
 
     public SceneObject lockMark => field ??= Object.Child("Lock");
 
+    public static Sprite SpriteOf(RelicType kind) => ResourcesManager.GetSprite("RELIC_" + kind);
+
+    /// <summary>Shows the relics in a row of plain images, and the named sprite in those left over.</summary>
+    public static void FillSlots(Image[] slots, List<RelicType> relics, string emptySprite)
+    {
+        foreach ((int slot, Image image) in slots.Index())
+            image.Sprite = slot < relics.Count ? SpriteOf(relics[slot]) : ResourcesManager.GetSprite(emptySprite);
+    }
+
     /// <summary>Shows a trigger number unless <paramref name="tp"/> is negative, and stacks from 2 up. It hides no badge.</summary>
     public void SetData(RelicType t, int tp, int stack)
     {
         relicType = t;
-        mainImage.Sprite = ResourcesManager.GetSprite("RELIC_" + t);
+        mainImage.Sprite = SpriteOf(t);
         mainImage.Object.Active = true;
         if (tp >= 0)
             (tpShow.Active, tpText.Value) = (true, $"TP {tp}");

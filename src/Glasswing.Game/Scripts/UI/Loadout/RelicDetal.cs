@@ -14,7 +14,7 @@ public sealed class RelicDetal : Component
     {
         bool unlocked = GameMaster.saveData.IsObjUnLock(UnlockTag.Of(t));
         RelicTextInfo texts = unlocked ? Language.relicInfo[t.ToString()] : Unknown;
-        relicIcon.Sprite = ResourcesManager.GetSprite("RELIC_" + t);
+        relicIcon.Sprite = SelectRelicIcon.SpriteOf(t);
         relicIcon.Object.Active = unlocked;
         Object.Child("Viewport/Content/Lock").Active = !unlocked;
         (title.Value, relicInfo.Value, relicDetal.Value) = (texts.name, texts.hint, texts.info);

@@ -7,6 +7,7 @@ public sealed class RelicMenu : Component
 
     private readonly List<RelicType> currSelectList = [];
     private (SelectRelicIcon Icon, QGUIButton Button)[] iconAndButton = [];
+    private HomePage homePage = null!;
     private RelicDetal detalShow = null!;
     private Image[] showSolt = [];
     private Text priceText = null!;
@@ -26,12 +27,12 @@ public sealed class RelicMenu : Component
 
     protected override void OnCreate()
     {
-        HomePage homePage = Object.Get<HomePage>("../../Pages/Home");
+        homePage = Object.Get<HomePage>("../../Pages/Home");
         detalShow = Object.Get<RelicDetal>("Menu/RelicDetal");
         showSolt = [.. Enumerable.Range(0, HomePage.RelicSlots).Select(slot => Object.Get<Image>("Menu/ShowBar/RelicShow/" + slot))];
         priceText = Object.Get<Text>("Menu/ShowBar/PriceShow/Gold/Text");
         Object.Get<Text>("Title").Value = Language.label["relicSelect"];
-        Object.Get<SubMenu>().Closing += () => homePage.SetRelic(currSelectList);
+        Object.Get<SubMenu>().Returning += Return;
 
         iconAndButton = [.. Offered.Select(CreateCell)];
         Object.Get<QGUIGridView>("Menu/RelicView").SetChildren(iconAndButton.Select(cell => cell.Button));
@@ -76,17 +77,13 @@ public sealed class RelicMenu : Component
 
     private void ShowChoice()
     {
-        foreach ((int slot, Image image) in showSolt.Index())
-        {
-            string sprite = slot < currSelectList.Count ? "RELIC_" + currSelectList[slot] : "RelicEmptySolt";
-            image.Sprite = ResourcesManager.GetSprite(sprite);
-        }
+        SelectRelicIcon.FillSlots(showSolt, currSelectList, "RelicEmptySolt");
         foreach ((SelectRelicIcon icon, QGUIButton button) in iconAndButton)
             DressCell(icon, button);
 
         ulong cost = MathCost(currSelectList);
         priceText.Value = $"{Language.label["buyPrice"]} {cost}";
-        priceText.Color = Purse.Covers(cost) ? Color.White : new Color(1f, 0f, 0f, 1f);
+        priceText.Color = Purse.Covers(cost) ? Color.White : Color.Red;
     }
 
     private void DressCell(SelectRelicIcon icon, QGUIButton button)
@@ -106,4 +103,6 @@ public sealed class RelicMenu : Component
         else
             icon.SetLock();
     }
+
+    private void Return() => homePage.SetRelic(currSelectList);
 }

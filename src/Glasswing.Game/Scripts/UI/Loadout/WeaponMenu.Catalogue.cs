@@ -34,7 +34,7 @@ public sealed partial class WeaponMenu
         + string.Concat(RelicWeaponData.DumpRelicData(item).Select(DescribeRelic));
 
     /// <summary>One line, with an active relic's trigger number or any other's stacks.</summary>
-    public static string DescribeRelic((RelicType Kind, int Number) relic)
+    private static string DescribeRelic((RelicType Kind, int Number) relic)
     {
         RelicTextInfo words = Language.relicInfo[relic.Kind.ToString()];
         return $"{words.name}({(RelicData.activeRelicNames.Contains(relic.Kind) ? "TP" : "x")}{relic.Number}): {words.hint}\n";

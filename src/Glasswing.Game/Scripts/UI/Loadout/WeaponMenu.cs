@@ -21,7 +21,7 @@ public sealed partial class WeaponMenu : Component
         tabs = [.. Families.Select(family => Object.Child("Menu/WeaponType/" + family))];
         sellModeBg = [.. views.Select(view => view.Object.Child("SellModeBg")), Object.Child("Menu/WeaponType/SellMode/Lit")];
         Object.Get<Text>("Title").Value = Language.label["weaponSelect"];
-        Object.Get<SubMenu>().Closing += Return;
+        Object.Get<SubMenu>().Returning += Return;
         SetUpControls(Object.Get<QGUIWidget>(), Object.Get<QGUITabBar>("Menu/WeaponType"));
     }
 

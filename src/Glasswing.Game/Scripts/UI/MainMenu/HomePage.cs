@@ -67,8 +67,7 @@ public sealed class HomePage : Component
 
     public void SetRelic(List<RelicType> relicList)
     {
-        foreach ((int slot, Image icon) in relicIcon.Index())
-            icon.Sprite = ResourcesManager.GetSprite(slot < relicList.Count ? "RELIC_" + relicList[slot] : "RelicSoltIcon100");
+        SelectRelicIcon.FillSlots(relicIcon, relicList, "RelicSoltIcon100");
         selectRelic = relicList;
         UpdateCost();
     }
@@ -81,7 +80,7 @@ public sealed class HomePage : Component
             startButton.SetEnable();
         else
             startButton.SetDisable();
-        coinCost.Color = affordable ? Color.White : new Color(1f, 0f, 0f, 1f);
+        coinCost.Color = affordable ? Color.White : Color.Red;
         coinCost.Value = cost.ToString();
         return cost;
     }
@@ -138,11 +137,7 @@ public sealed class HomePage : Component
         int start = page.navigateChildren.IndexOf(startButton);
         page.currSelectChild = start;
         page.onNavLeft = () => page.currSelectChild == start && page.NavUp();
-        page.onNavRight = () =>
-        {
-            page.NavOnChild(start);
-            return true;
-        };
+        page.onNavRight = QGUI.Consuming(() => page.NavOnChild(start));
     }
 
     private void StartGame()

@@ -21,9 +21,9 @@ public sealed class QuestMenu : Component
         Object.Get<Text>("Title").Value = Language.label["missionSelect"];
 
         SubMenu menu = Object.Get<SubMenu>();
-        menu.Closing += HandOver;
-        thisWidget.onActive = menu.Close;
-        thisWidget.InitChildButton("MenuPages/Confirm", Language.label["boolConfirm"], menu.Close);
+        menu.Returning += Return;
+        thisWidget.onActive = menu.Return;
+        thisWidget.InitChildButton("MenuPages/Confirm", Language.label["boolConfirm"], menu.Return);
 
         SetUpPages();
         SetUpTurning();
@@ -59,17 +59,11 @@ public sealed class QuestMenu : Component
         menuPage.InitChildButton("SwitchL", "", menuPage.Prev);
         menuPage.InitChildButton("SwitchR", "", menuPage.Next);
 
-        menuPage.onNavLeft = () => Consume(menuPage.Prev);
-        menuPage.onNavRight = () => Consume(menuPage.Next);
+        menuPage.onNavLeft = QGUI.Consuming(menuPage.Prev);
+        menuPage.onNavRight = QGUI.Consuming(menuPage.Next);
 
         // These arrive only after the pointer has passed over a button and left the focus outside the page.
-        menuPage.onNavUp = menuPage.onNavDown = () => Consume(menuPage.HoverEnter);
-
-        static bool Consume(Action action)
-        {
-            action();
-            return true;
-        }
+        menuPage.onNavUp = menuPage.onNavDown = QGUI.Consuming(menuPage.HoverEnter);
     }
 
     private (QGUINumberBox, SceneObject, int) SetUpGoal((string Name, int Reasonable) target)
@@ -82,6 +76,6 @@ public sealed class QuestMenu : Component
         return (box, row.Child("Danger"), target.Reasonable);
     }
 
-    private void HandOver() =>
+    private void Return() =>
         homePage.ChangeGameMode(ModePage.All[menuPage.currSelectChild].Mode, [.. goals.Select(goal => goal.Box.number)]);
 }

@@ -9,7 +9,7 @@ public sealed class SubMenu : Component
     private QGUIWidget? opener;
 
     /// <summary>Raised just before it hides, however it was closed.</summary>
-    public event Action? Closing;
+    public event Action? Returning;
 
     private QGUIWidget Widget => Object.Get<QGUIWidget>();
 
@@ -21,9 +21,9 @@ public sealed class SubMenu : Component
         Widget.HoverEnter();
     }
 
-    public void Close()
+    public void Return()
     {
-        Closing?.Invoke();
+        Returning?.Invoke();
         Widget.HoverExit();
         Object.Active = false;
         opener?.HoverEnter();
@@ -31,7 +31,7 @@ public sealed class SubMenu : Component
 
     protected override void OnCreate()
     {
-        Widget.InitChildButton("Return", Language.label["return"], Close);
-        Widget.onDeactive = Close;
+        Widget.InitChildButton("Return", Language.label["return"], Return);
+        Widget.onDeactive = Return;
     }
 }

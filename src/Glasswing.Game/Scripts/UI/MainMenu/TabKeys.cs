@@ -27,13 +27,7 @@ public static class TabKeys
         public void Bind(Action action, params IEnumerable<string> keys)
         {
             foreach (string key in keys)
-            {
-                widget.customButton[key] = () =>
-                {
-                    action();
-                    return true;
-                };
-            }
+                widget.customButton[key] = QGUI.Consuming(action);
         }
     }
 }

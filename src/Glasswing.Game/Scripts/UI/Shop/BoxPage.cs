@@ -11,7 +11,6 @@ public sealed partial class BoxPage : Component
     private const float SwellSeconds = 0.2f;
 
     private static readonly string[] Labels = ["boxC", "boxB", "boxA"];
-    private static readonly Color Lacking = new(1f, 0f, 0f);
 
     private PriceShow priceShow = null!;
     private Text title = null!, info = null!;
@@ -127,8 +126,8 @@ public sealed partial class BoxPage : Component
         ShowCost(boxIconT, boxCostT, stock > 0 || !sold, stock >= Lot || !sold ? $"X{Lot}" : $"{stock}");
         ShowCost(coinIconO, coinCostO, sold && stock < 1, $"X{CoinsFor(1)}");
         ShowCost(coinIconT, coinCostT, sold && stock < Lot, $"X{CoinsFor(Lot)}");
-        boxCostO.Color = sold || stock >= 1 ? Color.White : Lacking;
-        boxCostT.Color = sold || stock >= Lot ? Color.White : Lacking;
+        boxCostO.Color = sold || stock >= 1 ? Color.White : Color.Red;
+        boxCostT.Color = sold || stock >= Lot ? Color.White : Color.Red;
         if (sold || stock >= Lot)
             rollTButton.SetEnable();
         else

@@ -22,7 +22,7 @@ public sealed partial class PriceShow
             ShowSprite(typeIcon, prize.Family == null ? null : "PriceShowCardIcon" + prize.Family);
             root.Child("Cobweb").Active = prize.IsEmpty;
             nameText.Value = OnTwoLines(prize.IsEmpty ? Language.label[prize.Label] : prize.Name);
-            nameText.Color = prize.IsRed ? RedName : Color.Black;
+            nameText.Color = prize.IsRed ? Color.Red : Color.Black;
             textTrans.AnchoredPosition = new Vector2(prize.Family == null ? 0f : RoomForTypeIcon, 0f);
         }
 

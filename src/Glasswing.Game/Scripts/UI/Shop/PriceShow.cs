@@ -8,8 +8,6 @@ public sealed partial class PriceShow : Component
 
     private const int EmptyBoxesPerRemark = 3;
 
-    private static readonly Color RedName = new(1f, 0f, 0f);
-
     private readonly List<Action> multiShowActList = [];
 
     // Parts are found on first use, because the shop fills the cards before the overlay has ever been shown.
@@ -49,7 +47,7 @@ public sealed partial class PriceShow : Component
 
     protected override void Update()
     {
-        if (QGUIMessageBox.HaveBoxActive() || !(Input.TakeAny() || Input.Touches.Any(touch => touch.Phase == TouchPhase.Began)))
+        if (QGUIMessageBox.HaveBoxActive() || !(Input.TakeAny() || Input.Tapped))
             return;
         if (Box.Object.Active)
             OnShowEnd();

@@ -37,26 +37,12 @@ public sealed record Prize(string Label, string? Picture, string Name, string In
         };
     }
 
-    public static Prize OfItem(RelicWeaponData item)
+    public static Prize OfItem(RelicWeaponData item) => OfWeaponKind(WeaponMenu.GetWeaponName(item.weaponTypeIndex)) with
     {
-        Prize kind = OfWeaponKind(WeaponMenu.GetWeaponName(item.weaponTypeIndex));
-        RelicWeaponInfo? legend = item.legenIndex == 0 ? null : Language.relicWeaponInfo[item.legenIndex];
-        List<(RelicType Kind, int Number)> relics = RelicWeaponData.DumpRelicData(item);
-        string story = legend is { } known ? known.info + "\n" : "";
-        return kind with
-        {
-            Label = "weaponDropPrice",
-            Name = legend?.title ?? kind.Name,
-            Info = $"<size=25>{story}{string.Concat(relics.Select(LineOf))}</size>",
-            Rarity = item.rareLevel,
-            BuiltIn = relics,
-        };
-    }
-
-    private static string LineOf((RelicType Kind, int Number) relic)
-    {
-        RelicTextInfo words = Language.relicInfo[relic.Kind.ToString()];
-        string unit = RelicData.activeRelicNames.Contains(relic.Kind) ? "TP" : "x";
-        return $"{words.name}({unit}{relic.Number}): {words.hint}\n";
-    }
+        Label = "weaponDropPrice",
+        Name = WeaponDetal.TitleOf(item, Heroes.Uno),
+        Info = $"<size=25>{WeaponMenu.DescribeRelics(item)}</size>",
+        Rarity = item.rareLevel,
+        BuiltIn = RelicWeaponData.DumpRelicData(item),
+    };
 }

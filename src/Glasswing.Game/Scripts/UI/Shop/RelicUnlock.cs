@@ -105,7 +105,7 @@ public sealed class RelicUnlock : Component
             return;
         }
         RelicTextInfo words = Language.relicInfo[type.ToString()];
-        relicIcon.Sprite = ResourcesManager.GetSprite("RELIC_" + type);
+        relicIcon.Sprite = SelectRelicIcon.SpriteOf(type);
         (title.Value, info.Value, detal.Value) = (words.name, words.hint, words.info);
         (price.Value, price.Color) = IsUnlocked(type)
             ? (Language.label["unlocked"], Theme.Green)

@@ -13,8 +13,6 @@ public sealed partial class Tutorial : ModalScreen
     private Tween? textTweener;
     private Vector2 laidOutFor;
 
-    private static bool IsTapped => Input.Touches.Any(touch => touch is { Phase: TouchPhase.Began, IsVirtual: false });
-
     /// <summary>Starts a chain, unless the profile has met it already.</summary>
     public static void Call(string title)
     {
@@ -37,7 +35,7 @@ public sealed partial class Tutorial : ModalScreen
     {
         if (Object.Rect.Size != laidOutFor)
             LayOut();
-        if (allBoxes[^1] != this || !(Input.TakeAny() || IsTapped))
+        if (allBoxes[^1] != this || !(Input.TakeAny() || Input.Tapped))
             return;
         if (textTweener is { IsPlaying: true })
             textTweener.Complete();
@@ -55,8 +53,8 @@ public sealed partial class Tutorial : ModalScreen
             picture.Sprite = ResourcesManager.GetSprite(step.addImageName);
             picture.SetNativeSize();
         }
-        Object.Child("Character").Pinned(step.charaRight ? Anchor.BottomRight : Anchor.BottomLeft)
-            .Shaped(character => (character.Pivot, character.Tilt) = (Anchor.BottomRight, new Vector2(0f, step.charaRight ? 0f : 180f)));
+        UiRect character = Object.Child("Character").Pinned(step.charaRight ? Anchor.BottomRight : Anchor.BottomLeft).Rect;
+        (character.Pivot, character.Tilt) = (Anchor.BottomRight, new Vector2(0f, step.charaRight ? 0f : 180f));
         LayOut();
         textTweener = Object.Get<Text>("DialogBox/Text").TypeIn(words, words.Length * SecondsPerCharacter).InRealTime();
     }

@@ -3,8 +3,6 @@ namespace Glasswing.Game;
 /// <summary>Shows while a wiki picture is for sale. Its price is red for as long as the coins fall short.</summary>
 public sealed class WikiPriceTag : Component
 {
-    private static readonly Color TooDear = new(1f, 0f, 0f, 1f);
-
     private Text price = null!;
     private uint cost;
 
@@ -17,5 +15,5 @@ public sealed class WikiPriceTag : Component
         Update();
     }
 
-    protected override void Update() => price.Color = Purse.Covers(cost) ? Color.Black : TooDear;
+    protected override void Update() => price.Color = Purse.Covers(cost) ? Color.Black : Color.Red;
 }

@@ -24,8 +24,8 @@ public sealed class WikiTutorial : Component
         QGUIWidget book = Object.Get<QGUIWidget>();
         book.InitChildButton("Prev", Language.label["prevPage"], () => SwitchPage(-1));
         book.InitChildButton("Next", Language.label["nextPage"], () => SwitchPage(1));
-        book.onNavUp = () => Turn(-1);
-        book.onNavDown = () => Turn(1);
+        book.onNavUp = QGUI.Consuming(() => SwitchPage(-1));
+        book.onNavDown = QGUI.Consuming(() => SwitchPage(1));
         for (int index = 0; index < PageCount; index++)
         {
             pages.Add(Object.Child($"Pages/{index}"));
@@ -33,11 +33,5 @@ public sealed class WikiTutorial : Component
                 pages[index].Get<Text>($"Text{place}").Value = words;
         }
         SwitchPage(0);
-    }
-
-    private bool Turn(int add)
-    {
-        SwitchPage(add);
-        return true;
     }
 }

@@ -15,7 +15,8 @@ public sealed class BoxShopTests : HomeScreenTest
     public void Owned_boxes_go_first_and_coins_pay_for_the_rest(int kind, int owned, string button, ulong cost, int left, string row)
     {
         OpenShop(kind, owned, cost);
-        Assert.Equal(row, string.Join(' ', Menu.Child(Area + button + "/Cost").AllInTree<Text>().Where(t => t.IsLive).Select(t => t.Value)));
+        IEnumerable<Text> shown = Menu.Child(Area + button + "/Cost").AllInTree<Text>().Where(text => text.IsLive);
+        Assert.Equal(row, string.Join(' ', shown.Select(text => text.Value)));
 
         Click(Area + button);
         Save stored = GameMaster.LoadGame();
@@ -115,7 +116,8 @@ public sealed class BoxShopTests : HomeScreenTest
 
     private void OpenShop(int kind, int owned, ulong coins)
     {
-        Stage.OpenMainMenu(profile => (profile.coin, profile.boxNumC, profile.boxNumB, profile.boxNumA) = (coins, owned, owned, owned));
+        Stage.OpenMainMenu(profile =>
+            (profile.coin, profile.boxNumC, profile.boxNumB, profile.boxNumA) = (coins, owned, owned, owned));
         Click("GuidBar/Box");
         Click($"{Area}BoxSelect/Box{kind}");
     }

@@ -22,6 +22,7 @@ public sealed class RankPageTests : HomeScreenTest
         Assert.Equal((50, 3), (rows.Count, rows.Count(row => row.Child("TopRankShow").Active)));
         Assert.Equal(Name.Length, rows[0].Get<Text>("Name").CharacterCount);
 
-        static List<TapSharp.LeaderBoardItem> Rows(int count) => [.. Enumerable.Repeat(new TapSharp.LeaderBoardItem(0, Name, 5), count)];
+        static List<TapSharp.LeaderBoardItem> Rows(int count) =>
+            [.. Enumerable.Repeat(new TapSharp.LeaderBoardItem(0, Name, 5), count)];
     }
 }

@@ -13,7 +13,8 @@ public sealed class ResultScreenTests : RunTest
     [InlineData(4999ul, 0, 0, "4999", 0, 0, 0)]
     [InlineData(5000ul, 0, 1, "4900", 1, 0, 0)]
     [InlineData(10000ul, 1, 3, "9410", 2, 0, 1)]
-    public void Boxes_come_from_the_raw_score_and_are_saved(ulong score, int bosses, int relics, string final, int green, int blue, int red)
+    public void Boxes_come_from_the_raw_score_and_are_saved(
+        ulong score, int bosses, int relics, string final, int green, int blue, int red)
     {
         (Profile.boxNumC, Profile.boxNumB, Profile.boxNumA) = (10, 20, 30);
         (Director.monsterGenerator.bossCount, Director.scoreKeeper.startRelicCount) = (bosses, relics);

@@ -58,6 +58,24 @@ public sealed class WikiTests : HomeScreenTest
     }
 
     [Fact]
+    public void A_finished_run_s_achievement_has_its_medal_on_the_achievement_page()
+    {
+        Stage.StartRun(EmptyField);
+        Director.scoreKeeper.score = 100_000;
+        Director.CurrentDirector.EndGameImmediately();
+        Stage.Wait(0.3f);
+        Press(Key.Return);
+        Stage.PassStartScreen();
+        Click("GuidBar/Wiki");
+        Click("Pages/Wiki/3");
+        Stage.WaitUntil(() => Scene.TryFind("AchievementPage") != null);
+
+        SceneObject won = Assert.Single(
+            Scene.Find("AchievementPage/Cards").Children, card => card.Get<Image>("Medal").Sprite!.Name == "Medal_won");
+        Assert.Equal("HighScore", won.Name);
+    }
+
+    [Fact]
     public void The_help_book_wraps_round_and_keeps_its_page()
     {
         OpenHub(coins: 0);

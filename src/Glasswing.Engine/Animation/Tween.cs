@@ -34,12 +34,6 @@ public sealed class Tween
     public static Tween To(TweenOwner owner, float from, float to, float seconds, Action<float> set) =>
         Toward(owner, () => from, to, seconds, set, float.Lerp);
 
-    public static Tween To(TweenOwner owner, Vector2 from, Vector2 to, float seconds, Action<Vector2> set) =>
-        Toward(owner, () => from, to, seconds, set, Vector2.Lerp);
-
-    public static Tween To(TweenOwner owner, Color from, Color to, float seconds, Action<Color> set) =>
-        Toward(owner, () => from, to, seconds, set, Color.Lerp);
-
     /// <summary>Stops the owner's tweens where they are. For an object, those of its components too.</summary>
     public static void KillAll(TweenOwner owner)
     {
@@ -79,8 +73,6 @@ public sealed class Tween
         claim = thing;
         return this;
     }
-
-    public void Kill() => ended = true;
 
     /// <summary>Arrives at once.</summary>
     public void Complete()

@@ -3,20 +3,12 @@ namespace Glasswing.Engine;
 /// <summary>The usual tweens. Each starts from the present value, and takes over from an earlier one of its kind.</summary>
 public static class Tweens
 {
-    public static Tween TweenScale(this SceneObject target, float scale, float seconds) => target.TweenScale(new Vector2(scale), seconds);
+    public static Tween TweenScale(this SceneObject target, float scale, float seconds) =>
+        target.TweenScale(new Vector2(scale), seconds);
 
     public static Tween TweenScale(this SceneObject target, Vector2 scale, float seconds) =>
         Tween.Toward(target, () => target.Transform.LocalScale, scale, seconds, now => target.Transform.LocalScale = now, Vector2.Lerp)
             .Claiming("scale");
-
-    public static Tween TweenPosition(this UiRect rect, Vector2 anchoredPosition, float seconds) =>
-        Tween.Toward(rect.Object, () => rect.AnchoredPosition, anchoredPosition, seconds, now => rect.AnchoredPosition = now, Vector2.Lerp)
-            .Claiming("position");
-
-    /// <param name="snaps">Keeps to whole units on the way.</param>
-    public static Tween TweenSize(this UiRect rect, Vector2 size, float seconds, bool snaps = false) =>
-        Tween.Toward(rect.Object, () => rect.Size, size, seconds, now => rect.Size = snaps ? Vector2.Round(now) : now, Vector2.Lerp)
-            .Claiming("size");
 
     public static Tween TweenColor(this Graphic graphic, Color color, float seconds) =>
         Tween.Toward(graphic, () => graphic.Color, color, seconds, now => graphic.Color = now, Color.Lerp).Claiming("colour");

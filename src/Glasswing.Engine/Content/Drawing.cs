@@ -68,7 +68,9 @@ internal sealed partial class Drawing(DrawingFile file, XElement element)
                 else if (attribute is { IsNamespaceDeclaration: false, Name.LocalName: not ("id" or "viewBox") })
                     copy.SetAttributeValue(attribute.Name, UrlReference().Replace(attribute.Value, id => Define(from, id.Value)));
             }
-            copy.Add(source.Elements().Where(child => child.Name.LocalName is not ("defs" or "symbol")).Select(child => Import(from, child)));
+            copy.Add(source.Elements()
+                .Where(child => child.Name.LocalName is not ("defs" or "symbol"))
+                .Select(child => Import(from, child)));
             return copy;
         }
 

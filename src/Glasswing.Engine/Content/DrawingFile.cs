@@ -34,7 +34,7 @@ internal sealed class DrawingFile
 
     public (string Name, Drawing Drawing)[] Drawings { get; }
 
-    /// <summary>What <c>#id</c> means here: a posed figure, this file's element, else the palette's, else the sprite of that name.</summary>
+    /// <summary>What <c>#id</c> means: a posed figure, this file's element, else the palette's, else a sprite.</summary>
     public (DrawingFile File, XElement Element) Resolve(string id)
     {
         // A figure's pieces are sprites, so this file's own ids must not hide them.

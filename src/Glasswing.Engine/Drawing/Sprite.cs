@@ -1,6 +1,6 @@
 namespace Glasswing.Engine;
 
-/// <summary>A named vector drawing. It is rasterised on demand, at sizes a factor of two apart, and only when something draws it.</summary>
+/// <summary>A named vector drawing. It is rasterised only when drawn, at sizes a factor of two apart.</summary>
 public sealed class Sprite
 {
     public const float PixelsPerUnit = 100f;

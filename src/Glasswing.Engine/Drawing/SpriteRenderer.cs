@@ -11,9 +11,6 @@ public sealed class SpriteRenderer : Renderer
 
     public bool Additive { get; set; }
 
-    /// <summary>How far the sprite is filled with white, from 0 to 1.</summary>
-    public float Flash { get; set; }
-
     /// <summary>World units outside the view at which painting starts, for a sprite so large that it would come in late.</summary>
     public float PaintAhead { get; set; }
 
@@ -27,6 +24,6 @@ public sealed class SpriteRenderer : Renderer
             return;
         if (PaintAhead > 0f)
             Sprite.BestRaster(Transform.Scale.X / Sprite.PixelsPerUnit * list.Zoom);
-        list.Sprite(Sprite, PixelsToUnits * Transform.Matrix, Color, Additive, Flash);
+        list.Sprite(Sprite, PixelsToUnits * Transform.Matrix, Color, Additive);
     }
 }

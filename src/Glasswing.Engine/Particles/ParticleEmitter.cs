@@ -8,7 +8,7 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>A longer move within one frame is a jump, and leaves no wake.</summary>
     private const float LongestStride = 3f;
 
-    /// <summary>Every particle is kept for the longest life that it might have drawn, so that chance never decides when an effect ends.</summary>
+    /// <summary>Every particle is kept for its longest possible life, so chance never decides when an effect ends.</summary>
     private readonly List<Particle> particles = [];
 
     private ParticleEmitter[]? family;

@@ -1,6 +1,6 @@
 namespace Glasswing.Engine;
 
-/// <summary>A borrowed empty list. Unlike one shared list, it is safe in code that may re-enter itself, as a blast that kills does.</summary>
+/// <summary>A borrowed empty list. Unlike a shared one, it is safe in code that re-enters itself, as a killing blast does.</summary>
 public readonly ref struct Scratch<T>
 {
     private static readonly Stack<List<T>> Spare = [];

@@ -104,7 +104,8 @@ public class Transform
 
     public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, Matrix);
 
-    public Vector2 ToLocal(Vector2 world) => Matrix3x2.Invert(Matrix, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : default;
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(Matrix, out Matrix3x2 inverse) ? Vector2.Transform(world, inverse) : default;
 
     public void ResetLocalPose() =>
         (LocalPosition, LocalDepth, LocalAngle, Tilt, LocalScale) = (Vector2.Zero, 0f, 0f, Vector2.Zero, Vector2.One);

@@ -7,8 +7,6 @@ public readonly struct Wait
 
     private Wait(Func<bool> condition) => this.condition = condition;
 
-    public static Wait NextFrame => default;
-
     internal bool IsOver => condition?.Invoke() ?? true;
 
     public static Wait Until(Func<bool> condition) => new(condition);

@@ -141,16 +141,17 @@ public class SkeletonTests : EngineTest
         AssertNear(new Vector2(1f, 1f), figure.BoxVertices("arm", stackalloc Vector2[8])[^1]);
     }
 
-    [Theory]
-    [InlineData(false, 0f)]
-    [InlineData(true, 0.5f)]
-    public void Only_a_real_time_skeleton_plays_through_a_pause(bool realTime, float expected)
+    [Fact]
+    public void Only_a_skeleton_on_a_canvas_plays_through_a_pause()
     {
-        (figure.UseRealTime, Clock.TimeScale) = (realTime, 0f);
+        var portrait = Scene.Add(new SceneObject("Portrait", new UiRect()).With<SkeletonGraphic>()).Get<SkeletonGraphic>();
+        (portrait.Data, Clock.TimeScale) = (figure.Data, 0f);
         figure.Play(0, "reach", loop: false);
+        TrackEntry onCanvas = portrait.Play(0, "reach", loop: false);
         Step(30);
 
-        Assert.Equal(expected, ArmX, 0.001f);
+        Assert.Equal(0f, ArmX, 0.001f);
+        Assert.Equal(0.5f, onCanvas.Time, 0.001f);
     }
 
     [Fact]

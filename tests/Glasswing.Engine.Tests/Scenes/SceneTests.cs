@@ -71,7 +71,7 @@ public sealed class SceneTests : EngineTest
         IEnumerable<Wait> Laps()
         {
             for (laps = 1; ; laps++)
-                yield return Wait.NextFrame;
+                yield return Wait.Until(() => true);
         }
     }
 

@@ -34,7 +34,10 @@ public sealed class TextTests : CanvasTest
 
         const string Odd = "1<2 <i> <size=big> <size=NaN> <";
         Assert.Equal(Odd, Spelling(NewText(Odd).ArrangedLetters().ToArray()));
-        Assert.Equal("<size=900>Bob", Spelling(NewText(Markup.Escape("<size=900>Bob")).ArrangedLetters().ToArray()));
+
+        Text name = NewText("<size=900>Bob");
+        name.ReadsMarkup = false;
+        Assert.Equal("<size=900>Bob", Spelling(name.ArrangedLetters().ToArray()));
     }
 
     [Fact]

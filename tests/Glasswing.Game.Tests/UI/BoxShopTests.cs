@@ -70,7 +70,7 @@ public sealed class BoxShopTests : HomeScreenTest
 
         for (int box = 0; box < 10; box++)
         {
-            Assert.StartsWith("Box_2_", Overlay.Get<SkeletonGraphic>("Box").Current(0)!.Name);
+            Assert.StartsWith("Box_2_", Overlay.Get<SkeletonGraphic>("Box").Skeleton.Current(0)!.Name);
             Assert.False(Overlay.Child("Single").Active);
             Press(nextTab);
             Assert.True(Overlay.Child("Single").Active);

@@ -23,11 +23,6 @@ public sealed class SkeletonAnimation : Renderer
     /// <summary>How far the figure is filled with white, from 0 to 1.</summary>
     public float Flash { get; set; }
 
-    public Color Tint { get; set; } = Color.White;
-
-    /// <summary>Goes on playing while the game clock stands still.</summary>
-    public bool UseRealTime { get; set; }
-
     public void SetSkin(string name) => Skeleton.SetSkin(name);
 
     public TrackEntry Play(int track, string name, bool loop) => Skeleton.Play(track, name, loop);
@@ -45,9 +40,9 @@ public sealed class SkeletonAnimation : Renderer
 
     public void CopyPoseTo(Mesh mesh) => Skeleton.CopyPoseTo(mesh);
 
-    protected internal override void Animate() => skeleton?.Advance(UseRealTime ? Clock.Step : Clock.Delta);
+    protected internal override void Animate() => skeleton?.Advance(Clock.Delta);
 
     protected internal override bool MayShowIn(Rect visible) => skeleton != null && IsNear(visible, Data.Radius);
 
-    protected override void Draw(DrawList list) => Skeleton.Draw(list, Tint, Flash);
+    protected override void Draw(DrawList list) => Skeleton.Draw(list, Color.White, Flash);
 }

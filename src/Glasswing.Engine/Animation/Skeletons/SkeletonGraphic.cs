@@ -22,8 +22,6 @@ public sealed class SkeletonGraphic : Graphic
 
     public TrackEntry PlayEmpty(int track, float mixSeconds) => Skeleton.PlayEmpty(track, mixSeconds);
 
-    public TrackEntry? Current(int track) => Skeleton.Current(track);
-
     public void ClearTracks() => Skeleton.ClearTracks();
 
     protected internal override void Animate() => skeleton?.Advance(Clock.Step);

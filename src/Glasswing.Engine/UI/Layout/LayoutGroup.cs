@@ -7,9 +7,6 @@ public sealed class LayoutGroup : Layout
 
     public float Spacing { get; set; }
 
-    /// <summary>Kept free at the left and right, and at the top and bottom.</summary>
-    public Vector2 Padding { get; set; }
-
     /// <summary>The <see cref="Anchor"/> point that the line, and each child across it, keeps to.</summary>
     public Vector2 Alignment { get; set; } = Anchor.TopLeft;
 
@@ -23,9 +20,9 @@ public sealed class LayoutGroup : Layout
         UiRect rect = Object.Rect;
         float length = LineLength();
         if (FitsContent)
-            rect.Size = rect.Size.WithElement(Along, length + 2 * Padding[Along]);
+            rect.Size = rect.Size.WithElement(Along, length);
 
-        Rect room = Rect.Between(rect.Area.Min + Padding, rect.Area.Max - Padding);
+        Rect room = rect.Area;
         float lineStart = room.Min[Along] + (room.Size[Along] - length) * Alignment[Along];
         float used = 0f;
         for (int i = 0; i < Object.Children.Count; i++)

@@ -4,18 +4,13 @@ using System.Text;
 namespace Glasswing.Engine;
 
 /// <summary>Reads the tags size=N, size=N%, color=#hex and b. Anything else in angle brackets is ordinary text.</summary>
-public static class Markup
+internal static class Markup
 {
-    private const char ZeroWidthSpace = '\u200B';
-
     private static readonly Stack<float> Sizes = [];
     private static readonly Stack<Color> Colors = [];
     private static int boldDepth;
 
-    /// <summary>Makes words from outside the game, such as a player's name, show as they are written.</summary>
-    public static string Escape(string words) => words.Replace("<", $"<{ZeroWidthSpace}");
-
-    internal static void Read(ReadOnlySpan<char> text, float size, bool bold, bool tags, List<Letter> letters)
+    public static void Read(ReadOnlySpan<char> text, float size, bool bold, bool tags, List<Letter> letters)
     {
         letters.Clear();
         Sizes.Clear();
@@ -31,7 +26,7 @@ public static class Markup
 
             Rune.DecodeFromUtf16(text, out Rune rune, out int length);
             text = text[length..];
-            if (rune.Value is '\r' or ZeroWidthSpace)
+            if (rune.Value == '\r')
                 continue;
             letters.Add(new Letter
             {

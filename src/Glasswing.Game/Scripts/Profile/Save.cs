@@ -51,6 +51,8 @@ public sealed class Save
 
     public int saveVersion = 1;
 
+    public float MusicVolume => mainVolume * BGMVolume;
+
     public bool IsObjUnLock(string name) => unLockTag.Contains(name);
 
     public void AddUnlockTag(string tag)

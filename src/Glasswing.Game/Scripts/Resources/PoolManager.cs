@@ -11,7 +11,7 @@ public class PoolManager
 
     public int initingNum;
 
-    /// <summary>Copies that have been hidden, earliest made first. One may have been shown again since, along with its parent.</summary>
+    /// <summary>Hidden copies, earliest made first. One may have been shown again since, along with its parent.</summary>
     private readonly PriorityQueue<PoolObject, int> hidden = new();
 
     private int copiesMade;

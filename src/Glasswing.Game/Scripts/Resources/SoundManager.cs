@@ -39,7 +39,7 @@ public static class SoundManager
     public static void ResetVolume()
     {
         Save profile = GameMaster.saveData;
-        mainPlayer.Volume = profile.mainVolume * profile.BGMVolume;
+        mainPlayer.Volume = profile.MusicVolume;
         weaponPlayer.Volume = oneShotPlayer.Volume = profile.soundVolume * profile.mainVolume;
     }
 

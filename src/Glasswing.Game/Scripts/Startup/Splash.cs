@@ -46,11 +46,10 @@ public sealed class Splash : Component
     /// <summary>The profile is not loaded yet, but a player who turned the music off must not hear it here either.</summary>
     private static void StartMusic()
     {
-        Save profile = GameMaster.PeekProfile();
         AudioPlayer music = Scene.Find("Main Camera/SoundManager").Get<AudioPlayer>();
         music.Object.Active = true;
         music.Clip = AudioClip.LoadAll("Sound").First(clip => clip.Name == "MainMenu");
-        music.Volume = profile.mainVolume * profile.BGMVolume;
+        music.Volume = GameMaster.PeekProfile().MusicVolume;
         music.Loop = true;
         music.Play();
     }

@@ -25,6 +25,9 @@ public static class Clock
     /// <summary>Game seconds since a stamp taken from <see cref="Now"/>.</summary>
     public static float Since(float stamp) => Now - stamp;
 
+    /// <summary>Counts whole frames, so that rounding never makes an interval such as 0.05 s last four frames and not three.</summary>
+    public static bool HasPassed(float stamp, float seconds) => MathF.Round(Since(stamp) * 60f) / 60f >= seconds;
+
     public static float RealSince(float stamp) => RealNow - stamp;
 
     internal static void Advance()

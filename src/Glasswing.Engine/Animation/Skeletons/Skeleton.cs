@@ -75,14 +75,17 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
         return handles[^1].Handle;
     }
 
-    /// <summary>The world position of a slot's point, which bears the slot's name, in the skin worn or a named one.</summary>
-    public Vector2 PointPosition(string slot, string attachment, string? skinName = null)
+    /// <summary>Where a point is now, in the world.</summary>
+    public Vector2 PointPosition(PointAttachment point) => Vector2.Transform(point.Offset, BoneToWorld(point.Bone));
+
+    /// <summary>A slot's point, which bears the slot's name, in the skin worn or a named one.</summary>
+    public PointAttachment FindPoint(string slot, string attachment, string? skinName)
     {
         int bone = data.BoneIndex(slot);
         Attachment? held = data.Bones[bone].Shown[skinName == null ? skin : data.SkinIndex(skinName)];
         if (attachment != slot || held is not { Points: [Vector2 point] })
             throw new AssetException(data.Path, $"\"{slot}\" holds no point \"{attachment}\"");
-        return Vector2.Transform(point, BoneToWorld(bone));
+        return new PointAttachment(bone, point);
     }
 
     /// <summary>Writes and returns the corners of a slot's bounding box, relative to the skeleton's object.</summary>

@@ -33,8 +33,13 @@ public sealed class SkeletonAnimation : Renderer
 
     public Bone FindBone(string name) => Skeleton.FindBone(name);
 
+    public PointAttachment FindPoint(string slot, string attachment, string? skin = null) =>
+        Skeleton.FindPoint(slot, attachment, skin);
+
+    public Vector2 PointPosition(PointAttachment point) => Skeleton.PointPosition(point);
+
     public Vector2 PointPosition(string slot, string attachment, string? skin = null) =>
-        Skeleton.PointPosition(slot, attachment, skin);
+        PointPosition(FindPoint(slot, attachment, skin));
 
     public Span<Vector2> BoxVertices(string slot, Span<Vector2> buffer) => Skeleton.BoxVertices(slot, buffer);
 

@@ -41,8 +41,11 @@ public sealed class RelicItem3D : Component
         Remove();
     }
 
-    protected override void OnCreate() =>
-        (filter, faceImage, backImage) = (Object.Get<MeshRenderer>(), Object.Get<SpriteRenderer>("Face"), Object.Get<SpriteRenderer>("Back"));
+    protected override void OnCreate()
+    {
+        filter = Object.Get<MeshRenderer>();
+        (faceImage, backImage) = (Object.Get<SpriteRenderer>("Face"), Object.Get<SpriteRenderer>("Back"));
+    }
 
     protected override void Update()
     {

@@ -1,3 +1,5 @@
+using static Glasswing.Game.RelicType;
+
 namespace Glasswing.Game;
 
 /// <summary>The relics that the hero holds in a run: the passive counts, the trigger relics and the one active relic.</summary>
@@ -10,13 +12,18 @@ public sealed class RelicManager : Component
 
     private static readonly RelicType[] TriggerRelics = [.. RelicData.triggerRelicNames];
 
+    /// <summary>The kinds that are held and counted, in the order in which the pause screen lists them.</summary>
+    private static readonly RelicType[] PassiveRelics =
+    [
+        SPLIT_BULLET, SPLIT_LASER, SPLIT_ARC, MULTI_BULLET, MULTI_LASER, MULTI_ARC, VOID, MISSILE, SHIELD, COIN_MAG, SUBSTITUTE,
+        BROCCOLI, FIRESPEED, DAMAGERATE, FIRERANGE, HEATSINK, DAMAGEADD_BULLET, DAMAGEADD_LASER, DAMAGEADD_ARC, DEATHBULLET,
+        CREATIONLASER, BALLLIGHTNING, TRIGGER_MINE, REVIVE, SPEEDUP, EXPANSION_CORE, DOUBLEHIT, REACTION, DEBUFF_ATTACKSPEED,
+        DEBUFF_BULLETSPEED, DEBUFF_DAMAGE, DEBUFF_FIRERANGE, MINUSCORE, SUBMAT, DEBUFF_BULLETDAMAGE, DEBUFF_LASERDAMAGE,
+        DEBUFF_ARCDAMAGE, BULLETSPEEDADD, REEDBULLET, REEDLASER, REEDARC, DEATHWISH, ECHO, BULLETSLOW,
+    ];
+
     public Dictionary<RelicType, int> comboCount = RelicData.triggerRelicNames.ToDictionary(kind => kind, _ => 0);
-
-    /// <summary>How many are held of every kind that is neither active nor used up at once.</summary>
-    public Dictionary<RelicType, int> pickNum = Enum.GetValues<RelicType>()
-        .Except([RelicType.NULL, .. RelicData.activeRelicNames, .. RelicData.singleFuncRelicNames, RelicType.OVERLOAD_CORE, RelicType.MASTER_SPARK])
-        .ToDictionary(kind => kind, _ => 0);
-
+    public Dictionary<RelicType, int> pickNum = PassiveRelics.ToDictionary(kind => kind, _ => 0);
     public Dictionary<RelicType, float> currCoolDown = new(RelicData.coolDown);
     public Dictionary<RelicType, float> coolDownTimer = RelicData.triggerRelicNames.ToDictionary(kind => kind, _ => 0f);
     public ActiveRelic? activeRelic;
@@ -36,19 +43,19 @@ public sealed class RelicManager : Component
     {
         ActiveRelic relic = t switch
         {
-            RelicType.DUSH => new Dush(),
-            RelicType.MEGA_MISSILE => new MegaMissile(),
-            RelicType.COIN_STORM => new CoinStorm(),
-            RelicType.TELEPORT => new Teleport(),
-            RelicType.FUNNEL => new FunnelRelic(),
-            RelicType.MINE => new MineRelic(),
-            RelicType.REFLECT_SHIELD => new ReflectShieldRelic(),
-            RelicType.BUBBLE_SHIELD => new BubbleShieldRelic(),
-            RelicType.BLACKHOLE => new BlackHoleRelic(),
-            RelicType.ROCKET_PUNCH => new RocketPunch(),
-            RelicType.LASER_BLADE => new LaserBladeRelic(),
-            RelicType.BLADE_BULLET => new BladeBullet(),
-            RelicType.WATERDROP => new WaterDropRelic(),
+            DUSH => new Dush(),
+            MEGA_MISSILE => new MegaMissile(),
+            COIN_STORM => new CoinStorm(),
+            TELEPORT => new Teleport(),
+            FUNNEL => new FunnelRelic(),
+            MINE => new MineRelic(),
+            REFLECT_SHIELD => new ReflectShieldRelic(),
+            BUBBLE_SHIELD => new BubbleShieldRelic(),
+            BLACKHOLE => new BlackHoleRelic(),
+            ROCKET_PUNCH => new RocketPunch(),
+            LASER_BLADE => new LaserBladeRelic(),
+            BLADE_BULLET => new BladeBullet(),
+            WATERDROP => new WaterDropRelic(),
             _ => throw new ArgumentOutOfRangeException(nameof(t), t, "not an active relic"),
         };
         relic.relicType = t;
@@ -60,7 +67,9 @@ public sealed class RelicManager : Component
     {
         if (!isBoss && dropRate < Rng.Game.Value)
             return;
-        var candidates = RelicData.relicDropRate.Where(entry => isBoss || GameMaster.saveData.IsObjUnLock(UnlockTag.Of(entry.Key))).ToList();
+        var candidates = RelicData.relicDropRate
+            .Where(entry => isBoss || GameMaster.saveData.IsObjUnLock(UnlockTag.Of(entry.Key)))
+            .ToList();
         float roll = Rng.Game.Range(0f, candidates.Sum(entry => entry.Value));
         float reached = 0f;
         CreateRelic(candidates.Find(entry => roll <= (reached += entry.Value)).Key, position);
@@ -68,7 +77,7 @@ public sealed class RelicManager : Component
 
     public static void CreateRelic(RelicType type, Vector2 position)
     {
-        if (type == RelicType.NULL)
+        if (type == NULL)
             return;
         SceneObject card = ResourcesManager.GetPrefab("Relic3D").Instantiate(position);
         Director.gameUI.monsterTracker.Track(card, RelicData.activeRelicNames.Contains(type) ? "ARELIC" : "RELIC");
@@ -82,7 +91,7 @@ public sealed class RelicManager : Component
         if (activeRelic?.relicType == relic)
         {
             // The fist hits as hard as it costs, so for it a dearer one is the better one.
-            currActiveRelicCost = Math.Max(1, relic == RelicType.ROCKET_PUNCH
+            currActiveRelicCost = Math.Max(1, relic == ROCKET_PUNCH
                 ? Math.Min(currActiveRelicCost + currActiveRelicCost / 2, player.realComboLimit)
                 : (int)(currActiveRelicCost * 0.9f));
         }
@@ -168,7 +177,7 @@ public sealed class RelicManager : Component
 
     private void RollEcho(RelicType kind)
     {
-        int echoes = pickNum[RelicType.ECHO];
+        int echoes = pickNum[ECHO];
         if (echoes > 0 && Rng.Game.Range(0, 100) < Math.Min(2 * echoes + 3, 20))
             (echoType, echoTimer) = (kind, Clock.Now);
     }

@@ -67,9 +67,9 @@ public abstract class BulletWeapon(SkeletonAnimation spi) : Weapon(spi)
     }
 
     private void Fire(Look look, Vector2 start, float angle, bool split) => Bullet.CreateBullet(
-        look.Sprite, start, angle, Tags.Player, GetCurrentDPH(DamageType.BULLET), GetFireRange(), Speed(look), split ? SplitGenerations : 0,
-        Pierces, trailEffctName: look.Trail, hitEffectName: HitEffect, slowDown: Player.Holds(RelicType.BULLETSLOW),
-        igronPoolMax: true, noTypeDamage: look.Untyped, endEffectName: EndEffect);
+        look.Sprite, start, angle, Tags.Player, GetCurrentDPH(DamageType.BULLET), GetFireRange(), Speed(look),
+        split ? SplitGenerations : 0, Pierces, trailEffctName: look.Trail, hitEffectName: HitEffect,
+        slowDown: Player.Holds(RelicType.BULLETSLOW), igronPoolMax: true, noTypeDamage: look.Untyped, endEffectName: EndEffect);
 
     /// <summary>How all the bullets of one shot look.</summary>
     protected readonly record struct Look(string Sprite, string Trail = "BulletTrail", bool Untyped = false, float SpeedFactor = 1f);

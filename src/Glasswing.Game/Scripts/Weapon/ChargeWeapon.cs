@@ -59,7 +59,7 @@ public abstract class ChargeWeapon(SkeletonAnimation spi) : Weapon(spi)
 
     private void Charge()
     {
-        if (Clock.Since(chargeTimer) >= chargeCoolDown * Player.shootSpeedRate && chargeLevel < 1f)
+        if (Clock.HasPassed(chargeTimer, chargeCoolDown * Player.shootSpeedRate) && chargeLevel < 1f)
         {
             (chargeLevel, chargeTimer) = (MathF.Min(chargeLevel + chargeSpeed[weaponLevel], 1f), Clock.Now);
             selfEff = selfEff.Held ?? AddMuzzleEffect(ChargeEffect);

@@ -3,7 +3,7 @@ namespace Glasswing.Game;
 /// <summary>Turning things that are not symmetrical.</summary>
 public static class Facing
 {
-    /// <summary>Turns a top-level object to an angle, as its mirror image when that points left, to match the hero who fired it.</summary>
+    /// <summary>Turns a top-level object to an angle, mirrored when that points left, to match the hero who fired it.</summary>
     public static void FaceMirroredOnLeft(this Transform transform, float angle)
     {
         float positive = Tools.AnglePositive(angle);

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>What the nine weapons share: levels, readiness, heat, damage, bound relics and the muzzle. Stat arrays go by level.</summary>
+/// <summary>What the nine weapons share: levels, heat, damage, bound relics and the muzzle. Stat arrays go by level.</summary>
 public abstract class Weapon
 {
     public const string BulletFamily = "Bullet";
@@ -41,12 +41,17 @@ public abstract class Weapon
     public List<ActiveRelic> myRelics = [];
     public List<int> triggerNum = [];
     public List<int> comboCount = [];
+    public PointAttachment muzzle;
     public List<ParticleEffect> muzzleEffect = [];
     public string muzzleEffectName = "BulletMuzzle";
     public bool overheatSoundPlayed;
     public float unfireSoundTimer;
 
-    protected Weapon(SkeletonAnimation spi) => (spine, skinName, weaponType) = (spi, GetType().Name, GetWeaponType(GetType()));
+    protected Weapon(SkeletonAnimation spi)
+    {
+        (spine, skinName, weaponType) = (spi, GetType().Name, GetWeaponType(GetType()));
+        SetMuzzle();
+    }
 
     protected static Player Player => Director.player;
 
@@ -54,7 +59,7 @@ public abstract class Weapon
 
     protected static bool IsDavezu => Player.heroName == Heroes.Davezu;
 
-    protected bool HasCooledDown => Clock.Since(lastFireTime) >= fireCoolDown[weaponLevel] * Player.shootSpeedRate;
+    protected bool HasCooledDown => Clock.HasPassed(lastFireTime, fireCoolDown[weaponLevel] * Player.shootSpeedRate);
 
     /// <summary>The weapon of a weapon item's kind index; none for an index that names no kind.</summary>
     public static Weapon? Create(int weaponTypeIndex, SkeletonAnimation spine) => weaponTypeIndex switch
@@ -171,7 +176,9 @@ public abstract class Weapon
             FireBoundRelic(i);
     }
 
-    public Vector2 GetMuzzlePos() => spine.PointPosition(MuzzlePoint, MuzzlePoint, skinName);
+    public void SetMuzzle() => muzzle = spine.FindPoint(MuzzlePoint, MuzzlePoint, skinName);
+
+    public Vector2 GetMuzzlePos() => spine.PointPosition(muzzle);
 
     /// <summary>The aim, in degrees from 0 to 360.</summary>
     public float GetWeaponBoneRotation() => Tools.AnglePositive(spine.FindBone("weapon").WorldAngle);

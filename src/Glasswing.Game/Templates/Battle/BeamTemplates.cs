@@ -36,7 +36,8 @@ internal static class BeamTemplates
         .With<ThunderCore>()
         .Holding(Hexagon().Hidden(), Glow("Heart", "ThunderCore_Heart"));
 
-    private static SceneObject Hexagon() => new SceneObject("Hexagon").With<LightningHexagon>().Holding(Glow("Field", "ThunderCore_Field"));
+    private static SceneObject Hexagon() =>
+        new SceneObject("Hexagon").With<LightningHexagon>().Holding(Glow("Field", "ThunderCore_Field"));
 
     /// <summary>Beneath the fliers, so that a ball hides neither its victims nor a hero at its heart.</summary>
     private static SceneObject Glow(string name, string sprite) =>

@@ -11,7 +11,8 @@ internal static class RelicTemplates
         World.Thing("Missile", Layers.Projectile).Showing("Missile", SortingLayer.Effect).RoundTrigger(0.3f).With<Missile>();
 
     [Prefab]
-    private static SceneObject Mine() => World.Thing("Mine", Layers.Projectile).Showing(null, SortingLayer.Pickup).RoundTrigger(1.2f).With<Mine>();
+    private static SceneObject Mine() =>
+        World.Thing("Mine", Layers.Projectile).Showing(null, SortingLayer.Pickup).RoundTrigger(1.2f).With<Mine>();
 
     [Prefab]
     private static SceneObject BlackHole() => ParticleLibrary.Build("BlackHole").With<BlackHole>();
@@ -55,8 +56,11 @@ internal static class RelicTemplates
 
     [Prefab]
     private static SceneObject WaterDrop() =>
-        World.Thing("WaterDrop", Layers.Projectile).Showing("WaterDrop", SortingLayer.Effect).RoundTrigger(0.6f).With<WaterDrop>().Holding(
-            Wake("#3aa8ff", width: 0.24f, seconds: 0.6f));
+        World.Thing("WaterDrop", Layers.Projectile)
+            .Showing("WaterDrop", SortingLayer.Effect)
+            .RoundTrigger(0.6f)
+            .With<WaterDrop>()
+            .Holding(Wake("#3aa8ff", width: 0.24f, seconds: 0.6f));
 
     /// <summary>A streak of light behind, and under, something fast.</summary>
     private static SceneObject Wake(string colour, float width, float seconds) => new SceneObject("Trail").With<TrailRenderer>(trail =>

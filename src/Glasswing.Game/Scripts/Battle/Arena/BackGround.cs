@@ -12,7 +12,8 @@ public sealed class BackGround : Component
     private static readonly Color Starlight = Color.FromBytes(189, 195, 223);
 
     /// <summary>Farthest first. A layer drifts with the camera by its share, so the far ones seem to pass more slowly.</summary>
-    private static readonly (float Alpha, float Drift, float Depth)[] StarLayers = [(100 / 255f, 0.3f, 50f), (150 / 255f, 0.2f, 49f), (1f, 0.1f, 48f)];
+    private static readonly (float Alpha, float Drift, float Depth)[] StarLayers =
+        [(100 / 255f, 0.3f, 50f), (150 / 255f, 0.2f, 49f), (1f, 0.1f, 48f)];
 
     public SceneObject[] starSquars = new SceneObject[Layers];
 
@@ -44,7 +45,8 @@ public sealed class BackGround : Component
     }
 
     public void SwapSquarIndex(int layerIndex, int target1, int target2) =>
-        (squarList[layerIndex, target1], squarList[layerIndex, target2]) = (squarList[layerIndex, target2], squarList[layerIndex, target1]);
+        (squarList[layerIndex, target1], squarList[layerIndex, target2]) =
+        (squarList[layerIndex, target2], squarList[layerIndex, target1]);
 
     protected override void Start()
     {
@@ -59,7 +61,8 @@ public sealed class BackGround : Component
         }
 
         int plants = Rng.Decor.Range(50, 60);
-        plantTrans = [.. Enumerable.Range(0, plants).Select(_ => Plant.RandomPlant()).OrderByDescending(plant => plant.Transform.LocalScale.X)];
+        IEnumerable<Plant> scattered = Enumerable.Range(0, plants).Select(_ => Plant.RandomPlant());
+        plantTrans = [.. scattered.OrderByDescending(plant => plant.Transform.LocalScale.X)];
         for (int i = 0; i < plants; i++)
             plantTrans[i].Transform.Depth = 20f + 0.1f * i;
     }

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>All that the hero is steered with: a move stick on the left half of the screen, a shoot stick on the right, seven buttons.</summary>
+/// <summary>All that the hero is steered with: a move stick on the left, a shoot stick on the right, seven buttons.</summary>
 public sealed class VirtualController : Component
 {
     private const int FingersRead = 2;
@@ -9,7 +9,8 @@ public sealed class VirtualController : Component
     public float joyRange = 150f;
 
     public TouchStick moveJoy = null!, shootJoy = null!;
-    public TouchButton relic = null!, upgrade = null!, weapon1 = null!, weapon2 = null!, weapon3 = null!, relicLock = null!, pause = null!;
+    public TouchButton relic = null!, upgrade = null!, relicLock = null!, pause = null!;
+    public TouchButton weapon1 = null!, weapon2 = null!, weapon3 = null!;
     public TouchButton[] allTouchButton = [];
     public Image relicLockImage = null!, upgradeImage = null!;
     public Sprite spriteRelicLocking = null!, spriteRelicUnlocking = null!, spriteUpgradeFull = null!, spriteUpgradeUnfull = null!;

@@ -80,7 +80,8 @@ public sealed partial class Player
     /// <summary>Every hit is the same to the hero, whatever its damage.</summary>
     public bool GetAttack(float damage, DamageType damageType, string attackBy)
     {
-        if (Clock.TimeScale == 0f || dushMode || Clock.Since(reviveTimer) < ReviveGraceSeconds || ShieldAbsorbs() || SubstituteEscapes())
+        bool untouchable = Clock.TimeScale == 0f || dushMode || Clock.Since(reviveTimer) < ReviveGraceSeconds;
+        if (untouchable || ShieldAbsorbs() || SubstituteEscapes())
             return false;
 
         bool mortal = !Holds(RelicType.VOID);

@@ -33,6 +33,8 @@ public sealed partial class Player
     public bool dushMode;
     public Vector2 cameraToPlayerPos;
 
+    private float FocusAngle => float.RadiansToDegrees(Controls.focusPointRadians);
+
     public void Teleport(float baseRange, float ratio)
     {
         Position += Rng.Game.Direction() * (baseRange + Rng.Game.Range(0f, ratio));
@@ -89,10 +91,9 @@ public sealed partial class Player
 
     private float AimAngle()
     {
-        float aim = float.RadiansToDegrees(Controls.focusPointRadians);
-        Vector2? target = GameMaster.saveData.autoAim ? FindAssistTarget(aim) : null;
+        Vector2? target = GameMaster.saveData.autoAim ? FindAssistTarget(FocusAngle) : null;
         Director.gameUI.SetAutoAimSight(target ?? Vector2.Zero, hide: target == null);
-        return target is { } point ? Tools.AngleOfTwoPoint(Position, point) : aim;
+        return target is { } point ? Tools.AngleOfTwoPoint(Position, point) : FocusAngle;
     }
 
     private Vector2? FindAssistTarget(float aim)
@@ -118,6 +119,6 @@ public sealed partial class Player
     private void LeadCamera()
     {
         if (inputHandler.listening)
-            cameraToPlayerPos = Tools.Deg2Vec(float.RadiansToDegrees(Controls.focusPointRadians)) * Controls.playerToFocusPointDistance * CameraLead;
+            cameraToPlayerPos = Tools.PosByAngleAndDistance(FocusAngle, Controls.playerToFocusPointDistance) * CameraLead;
     }
 }

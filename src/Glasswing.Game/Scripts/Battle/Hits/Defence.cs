@@ -1,3 +1,6 @@
+using static Glasswing.Game.DamageType;
+using static Glasswing.Game.DefenceType;
+
 namespace Glasswing.Game;
 
 /// <summary>The defence triangle, and how a hit that goes through it looks and sounds.</summary>
@@ -7,7 +10,7 @@ public static class Defence
     private const float Resisted = 0.2f;
 
     /// <summary>The three defences that a weapon can counter.</summary>
-    public static readonly DefenceType[] Triangle = [DefenceType.NANO, DefenceType.SHIELD, DefenceType.ARMOR];
+    public static readonly DefenceType[] Triangle = [NANO, SHIELD, ARMOR];
 
     private static readonly Dictionary<(string, bool), string> HitEffectNames = [];
 
@@ -16,14 +19,14 @@ public static class Defence
 
     public static float Ratio(DefenceType defence, DamageType damage) => (defence, damage) switch
     {
-        (DefenceType.INVINCIBLE, _) => 0f,
-        (DefenceType.ARMOR, DamageType.ARC) or (DefenceType.NANO, DamageType.BULLET) or (DefenceType.SHIELD, DamageType.LASER) => Countered,
-        (DefenceType.ARMOR, DamageType.BULLET) or (DefenceType.NANO, DamageType.LASER) or (DefenceType.SHIELD, DamageType.ARC) => Resisted,
+        (INVINCIBLE, _) => 0f,
+        (ARMOR, ARC) or (NANO, BULLET) or (SHIELD, LASER) => Countered,
+        (ARMOR, BULLET) or (NANO, LASER) or (SHIELD, ARC) => Resisted,
         _ => 1f,
     };
 
     /// <summary>Armour, nano or shield.</summary>
-    public static DefenceType RandomDefType() => DefenceType.ARMOR + Rng.Game.Range(0, 3);
+    public static DefenceType RandomDefType() => ARMOR + Rng.Game.Range(0, 3);
 
     /// <summary>The variant of a hit effect that tells whether the weapon counters the defence.</summary>
     public static string HitEffect(string baseName, DefenceType defence, DamageType damage)

@@ -17,7 +17,8 @@ public sealed class GhostShadow : PoolObject
     {
         GhostShadow shadow = ResourcesManager.shadowPool.Take<GhostShadow>();
         Transform place = shadow.Transform;
-        (place.Position, place.Depth, place.Angle, place.LocalScale) = (trans.Position, trans.Depth + 0.1f, trans.Angle, skeleton.Transform.Scale);
+        (place.Position, place.Depth, place.Angle) = (trans.Position, trans.Depth + 0.1f, trans.Angle);
+        place.LocalScale = skeleton.Transform.Scale;
         shadow.isFadeOut = fadeOut;
         shadow.SetMesh(skeleton);
         return shadow;

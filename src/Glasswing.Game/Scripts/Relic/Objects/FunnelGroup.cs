@@ -35,7 +35,7 @@ public sealed class FunnelGroup : Component
 
     public void Shoot()
     {
-        if (Clock.Since(shootTimer) <= VolleyInterval)
+        if (!Clock.HasPassed(shootTimer, VolleyInterval))
             return;
         funnels.ForEach(funnel => funnel.Shoot());
         shootTimer = Clock.Now;

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>A blade that whirls round the hero. Each further one hits harder and lives shorter, and every touch buys a second.</summary>
+/// <summary>Whirls round the hero. Each further blade hits harder and lives shorter, and every touch buys a second.</summary>
 public sealed class LaserBlade : PoolObject
 {
     private const int LongestLife = 120;
@@ -52,7 +52,8 @@ public sealed class LaserBlade : PoolObject
             return;
         (Player player, Vector2 struckAt) = (Director.player, other.Position);
         IDestroible? enemy = DestroibleManager.GetComp(other.Object);
-        if (enemy?.GetAttack(baseDamage * player.damageAddtion_laser, DamageType.LASER, Tags.Player) == true && player.Holds(RelicType.CREATIONLASER))
+        bool killed = enemy?.GetAttack(baseDamage * player.damageAddtion_laser, DamageType.LASER, Tags.Player) == true;
+        if (killed && player.Holds(RelicType.CREATIONLASER))
             RelicFunctions.LayLaserMine(struckAt);
         lifeTime += 1f;
     }

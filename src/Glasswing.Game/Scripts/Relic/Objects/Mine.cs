@@ -34,7 +34,8 @@ public sealed class Mine : PoolObject
         mine.myRender.Enabled = mine.laserEff == null;
         mine.Position = pos;
         mine.Object.Scaled(scale);
-        (mine.damage, mine.isLaser, mine.isPlayerPut, mine.createTime, mine.stayTime) = (damage, laser, playerPut, Clock.Now, stayTime);
+        (mine.damage, mine.isLaser, mine.isPlayerPut) = (damage, laser, playerPut);
+        (mine.createTime, mine.stayTime) = (Clock.Now, stayTime);
     }
 
     public override void Recycle()

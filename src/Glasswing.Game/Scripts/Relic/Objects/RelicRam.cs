@@ -24,6 +24,8 @@ public abstract class RelicRam : PoolObject
     /// <summary>The angle at which it would fly straight at its target.</summary>
     protected float AngleToTarget => Tools.AngleOfTwoPoint(Position, target!.Transform.Position) - 180f;
 
+    private float PaidDamage => comboCost * DamagePerCombo;
+
     public void FindTarget() => target = Homing.FarthestEnemy(Position) ?? target;
 
     /// <summary>Blows up the one in flight and launches the next. The blast's own hits may ask for a launch, and get none.</summary>
@@ -61,12 +63,12 @@ public abstract class RelicRam : PoolObject
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Object.Tag == Tags.Enemy)
-            DestroibleManager.GetComp(other.Object)?.GetAttack(comboCost * DamagePerCombo + BaseTouchDamage, DamageType.NONE, Tags.Player);
+            DestroibleManager.GetComp(other.Object)?.GetAttack(PaidDamage + BaseTouchDamage, DamageType.NONE, Tags.Player);
     }
 
     private void Detonate()
     {
-        new Blast(comboCost * DamagePerCombo, DamageType.BULLET, Tags.Player) { Reaches = static hit => hit.Object.Tag != Tags.Player }
+        new Blast(PaidDamage, DamageType.BULLET, Tags.Player) { Reaches = static hit => hit.Object.Tag != Tags.Player }
             .InCircle(Position, BlastRadius);
         ResourcesManager.GetParticleEffect("Explode", Position, scale: BlastRadius, igronPoolMax: true);
         SoundManager.RandomExplode();

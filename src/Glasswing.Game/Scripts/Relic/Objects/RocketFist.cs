@@ -8,7 +8,8 @@ public sealed class RocketFist : RelicRam
 
     public SkeletonAnimation spine = null!;
 
-    public static void Create(int comboCost) => Relaunch(ref currentFist, ref currFistExplowding, ResourcesManager.rocketFistPool, comboCost);
+    public static void Create(int comboCost) =>
+        Relaunch(ref currentFist, ref currFistExplowding, ResourcesManager.rocketFistPool, comboCost);
 
     public void ResetAnime() => spine.Play(0, "punch", loop: false);
 

@@ -5,7 +5,8 @@ public sealed class MineRelic : GuardedRelic
 {
     protected override bool Fire(Firing firing)
     {
-        Mine.CreateMine(Player.Position, 10f * Player.GetCurrentDPH(DamageType.NONE), playerPut: true, igronMax: !firing.IsFree, scale: 1.5f);
+        float damage = 10f * Player.GetCurrentDPH(DamageType.NONE);
+        Mine.CreateMine(Player.Position, damage, playerPut: true, igronMax: !firing.IsFree, scale: 1.5f);
         return true;
     }
 }

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>A shield that stays up while the button is held. The hero can neither move nor fire behind it, and it drains the combo.</summary>
+/// <summary>A shield that drains the combo while the button is held. The hero can neither move nor fire behind it.</summary>
 public sealed class ReflectShieldRelic : ActiveRelic
 {
     private const int DrainPerSecond = 3;

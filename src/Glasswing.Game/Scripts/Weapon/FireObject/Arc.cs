@@ -3,16 +3,15 @@ namespace Glasswing.Game;
 /// <summary>A flash of lightning. It picks its targets when it is made, and its owner redraws it to them while it lasts.</summary>
 public sealed class Arc : PoolObject
 {
-    public const float Zigzag = 0.5f;
-
-    /// <summary>Seconds for which a bolt keeps one zigzag.</summary>
-    public const float FlickerSeconds = 0.05f;
-
     /// <summary>The share of the first line from which the others may branch off.</summary>
     private const float BranchingShare = 0.6f;
 
     private const float ShortestSpark = 0.5f, LongestSpark = 3f;
 
+    /// <summary>How far a zigzag strays to either side.</summary>
+    public float randomRange = Line.Zigzag;
+
+    public float updateDelay = Line.FlickerSeconds;
     public float stayTime = 0.1f;
     public float beforFadeTimer;
     public float delayTimer;
@@ -95,7 +94,7 @@ public sealed class Arc : PoolObject
     /// <summary>Places and redraws the arc and its split arcs. With nothing to strike, it spits short sparks along the aim.</summary>
     public void UpdateLine(Vector2 startPos, float baseAngle)
     {
-        bool refresh = Clock.Since(delayTimer) > FlickerSeconds;
+        bool refresh = Clock.Since(delayTimer) > updateDelay;
         if (refresh)
             delayTimer = Clock.Now;
         Position = startPos;
@@ -106,7 +105,7 @@ public sealed class Arc : PoolObject
             (float angle, float length) = targetHiting.Count > 0
                 ? Reach(i, from)
                 : (baseAngle, Rng.Game.Range(ShortestSpark, LongestSpark));
-            myLines[i].ThunderMath(from - startPos, angle, length, Zigzag, refresh);
+            myLines[i].ThunderMath(from - startPos, angle, length, randomRange, refresh);
         }
     }
 

@@ -43,8 +43,8 @@ public sealed class Bullet : PoolObject
     public static Bullet? CreateBullet(
         string spriteName, Vector2 position, float rotation, string shootBy, float damage, float fireRange, float speed, int split = 0,
         bool penetration = false, List<Collider>? ignoreList = null, Sprite? sprite = null, string trailEffctName = "BulletTrail",
-        string hitEffectName = "ShotGunHit", bool slowDown = false, bool explosion = false, float exploRange = 0f, float exploAngle = 0f,
-        int exploNum = 0, bool igronPoolMax = false, bool noTypeDamage = false, string endEffectName = "")
+        string hitEffectName = "ShotGunHit", bool slowDown = false, bool explosion = false, float exploRange = 0f,
+        float exploAngle = 0f, int exploNum = 0, bool igronPoolMax = false, bool noTypeDamage = false, string endEffectName = "")
     {
         if (ResourcesManager.bulletPool.GetObject(igronPoolMax) is not Bullet bullet)
             return null;
@@ -104,8 +104,11 @@ public sealed class Bullet : PoolObject
         base.Recycle();
     }
 
-    protected override void OnCreate() =>
-        (myCollider, render, spineShow) = (Object.Get<BoxCollider>(), Object.Get<SpriteRenderer>(), Object.Get<SkeletonAnimation>("SpineShow"));
+    protected override void OnCreate()
+    {
+        (myCollider, render) = (Object.Get<BoxCollider>(), Object.Get<SpriteRenderer>());
+        spineShow = Object.Get<SkeletonAnimation>("SpineShow");
+    }
 
     protected override void Update()
     {
@@ -159,5 +162,6 @@ public sealed class Bullet : PoolObject
     /// <summary>A bullet like this one, with half its damage and range.</summary>
     private void FireFragment(float turn, int generationsLeft, bool igronPoolMax, bool untyped) => CreateBullet(
         origenSpriteName, Position, Transform.Angle + turn, shootBy, attackPower * Splitting.Share, fireRange * Splitting.Share, speed,
-        generationsLeft, penetration, ignoreList, render.Sprite, trailEffctName, hitEffectName, igronPoolMax: igronPoolMax, noTypeDamage: untyped);
+        generationsLeft, penetration, ignoreList, render.Sprite, trailEffctName, hitEffectName,
+        igronPoolMax: igronPoolMax, noTypeDamage: untyped);
 }

@@ -8,6 +8,7 @@ public sealed class LightningHexagon : Component
     private const float DegreesPerSecond = 60f;
 
     public readonly Line[] myLines = new Line[Sides];
+    public float borderUpdateRate = Line.FlickerSeconds;
     public float borderUpdateTimer;
     public float currentHexRotation;
 
@@ -20,11 +21,11 @@ public sealed class LightningHexagon : Component
     {
         // A regular hexagon's sides are as long as its radius, and leave each corner at this angle to the spoke.
         const float SpokeToSide = 120f;
-        bool refresh = Clock.Since(borderUpdateTimer) > Arc.FlickerSeconds;
+        bool refresh = Clock.Since(borderUpdateTimer) > borderUpdateRate;
         if (refresh)
             borderUpdateTimer = Clock.Now;
         for (int i = 0; i < Sides; i++)
-            myLines[i].ThunderMath(Corner(i, radius), Transform.Angle + CornerAngle(i) + SpokeToSide, radius, Arc.Zigzag, refresh);
+            myLines[i].ThunderMath(Corner(i, radius), Transform.Angle + CornerAngle(i) + SpokeToSide, radius, Line.Zigzag, refresh);
         field.Scaled(radius).Turned(currentHexRotation);
     }
 

@@ -8,6 +8,11 @@ public sealed class Line : PoolObject
     // The entries of lineWidthType.
     public const int PistolArc = 0, RifleArc = 1, BallArc = 2, HexagonSide = 3;
 
+    public const float Zigzag = 0.5f;
+
+    /// <summary>Seconds for which a bolt keeps one zigzag.</summary>
+    public const float FlickerSeconds = 0.05f;
+
     public LineRenderer render = null!;
     public Curve[] lineWidthType = [];
 

@@ -51,7 +51,8 @@ public sealed class ThunderCore : PoolObject
             return;
         (ball.Position, ball.startPos, ball.Transform.LocalAngle, ball.createTime) = (position, position, rotation, Clock.Now);
         (ball.shootBy, ball.damage, ball.fireRange, ball.speed) = (shootBy, damage, fireRange, speed);
-        (ball.radius, ball.attackCoolDown, ball.split, ball.followPlayer) = (radius + LeastRadius, attackCoolDown, split, followPlayer);
+        (ball.attackCoolDown, ball.split, ball.followPlayer) = (attackCoolDown, split, followPlayer);
+        ball.radius = radius + LeastRadius;
     }
 
     public void SetHexagon(float currentRadius)
@@ -104,7 +105,7 @@ public sealed class ThunderCore : PoolObject
     protected override void FixedUpdate()
     {
         objHiting.RemoveAll(static target => target.Collider == null);
-        if (Clock.Since(attackTimer) > attackCoolDown && objHiting.Count > 0)
+        if (Clock.HasPassed(attackTimer, attackCoolDown) && objHiting.Count > 0)
             Strike(Tools.ArrayRandom(objHiting));
         objHiting.Clear();
     }
@@ -164,8 +165,8 @@ public sealed class ThunderCore : PoolObject
     {
         attackTimer = Clock.Now;
         Arc arc = Arc.CreateArc(
-            Position, baseAngle: 0f, searchAngle: 0f, targetCanHit: 1, StrikeRange, damage * Director.player.heroData.attack, Arc.Violet,
-            Line.BallArc, split, hitedCollider: target.Collider, hitEffectName: "TeslaRifleHit");
+            Position, baseAngle: 0f, searchAngle: 0f, targetCanHit: 1, StrikeRange, damage * Director.player.heroData.attack,
+            Arc.Violet, Line.BallArc, split, hitedCollider: target.Collider, hitEffectName: "TeslaRifleHit");
         arc.UpdateLine(Position, 0f);
         if (shootBy != Tags.Player)
             return;

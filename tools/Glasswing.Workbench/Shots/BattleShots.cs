@@ -122,7 +122,7 @@ internal static class BattleShots
         }
     }
 
-    private static void Surround(Stage stage, int count)
+    public static void Surround(Stage stage, int count)
     {
         for (int i = 0; i < count; i++)
         {

@@ -1,0 +1,57 @@
+using Glasswing.Game;
+
+namespace Glasswing.Workbench;
+
+/// <summary>The pictures at the top of the README. The fights are played by the bot, at the combo that it earns.</summary>
+internal static class ReadmeShots
+{
+    [Shot]
+    private static void ReadmeHome(Stage stage)
+    {
+        stage.OpenMainMenu(profile => profile.coin = 8200);
+        Scene.Find("MainMenu/Pages/Home").Get<HomePage>().SetRelic([.. Relics]);
+        stage.Wait(2f);
+    }
+
+    [Shot]
+    private static void ReadmeFight(Stage stage)
+    {
+        stage.StartRun(new RunPlan { Relics = Relics, Weapons = Weapons });
+        Play(stage, 30f);
+        BattleShots.Surround(stage, 45);
+        for (int i = 0; i < 12; i++)
+        {
+            Play(stage, 0.45f);
+            stage.Picture($"{i:00}");
+        }
+    }
+
+    [Shot]
+    private static void ReadmeBoss(Stage stage)
+    {
+        stage.StartRun(new RunPlan { Hero = Heroes.Reed, Relics = Relics });
+        Play(stage, 40f);
+        Director.monsterGenerator.BringBoss(new Artillery());
+        Play(stage, 6f);
+        for (int i = 0; i < 20; i++)
+        {
+            Play(stage, 0.7f);
+            stage.Picture($"{i:00}");
+        }
+    }
+
+    private static RelicType[] Relics => [RelicType.MEGA_MISSILE, RelicType.MULTI_BULLET, RelicType.SPLIT_ARC, RelicType.MULTI_LASER, RelicType.REVIVE, RelicType.SHIELD];
+
+    private static RelicWeaponData[] Weapons => RunPlan.Plain(WeaponKind.ShotGun, WeaponKind.LaserRifle, WeaponKind.TeslaRifle);
+
+    private static void Play(Stage stage, float seconds)
+    {
+        var bot = new Bot(stage);
+        for (float spent = 0f; spent < seconds; spent += Clock.Step)
+        {
+            if (Clock.TimeScale > 0f)
+                bot.Think();
+            stage.Step();
+        }
+    }
+}

@@ -49,6 +49,9 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>The width from start to end, in place of the two plain widths.</summary>
     public Curve? WidthCurve { get; set; }
 
+    /// <summary>A factor on the width from start to end, which keeps the band's shape while its width changes.</summary>
+    public Curve? Taper { get; set; }
+
     protected abstract int KnotCount { get; }
 
     /// <summary>A point in the world, and how far it lies from the start (0) to the end (1).</summary>
@@ -89,7 +92,7 @@ public abstract class RibbonRenderer : Renderer
 
     private float HalfWidthAt(float along)
     {
-        float width = MathF.Max(WidthCurve?.At(along) ?? float.Lerp(StartWidth, EndWidth, along), 0f);
+        float width = MathF.Max(WidthCurve?.At(along) ?? float.Lerp(StartWidth, EndWidth, along), 0f) * (Taper?.At(along) ?? 1f);
         return Sprite == null ? width / 2 : width + MathF.Min(width, Halo / 2);
     }
 

@@ -11,6 +11,7 @@ public enum SortingLayer
     Hero,
     Effect,
     Label,
+    EnemyBulletHalo,
     EnemyBullet,
 
     /// <summary>Not seen through the camera: positions are pixels from the bottom left of the window.</summary>

@@ -174,6 +174,23 @@ public sealed class HudTests : RunTest
     }
 
     [Fact]
+    public void A_hail_of_small_hits_neither_piles_up_nor_buries_a_big_one()
+    {
+        NumberShow big = Hit(90000);
+        NumberShow[] small = [.. Enumerable.Range(0, 60).Select(_ => Hit(1500))];
+
+        Assert.True(big.numberText.Object.Active);
+        Assert.InRange(small.Count(number => number.numberText.Object.Active), 0, 5);
+
+        static NumberShow Hit(int damage)
+        {
+            NumberShow number = ResourcesManager.numberShowPool.Take<NumberShow>();
+            number.Show(Vector2.Zero, damage, DamageType.ARC, NumberShow.HitStatus.NORMAL);
+            return number;
+        }
+    }
+
+    [Fact]
     public void The_debug_overlay_keeps_its_rates_while_time_stands_still()
     {
         Stage.Press(Key.F11);

@@ -19,11 +19,7 @@ internal static class ReadmeShots
         stage.StartRun(new RunPlan { Relics = Relics, Weapons = Weapons });
         Play(stage, 30f);
         BattleShots.Surround(stage, 45);
-        for (int i = 0; i < 12; i++)
-        {
-            Play(stage, 0.45f);
-            stage.Picture($"{i:00}");
-        }
+        Play(stage, 0.45f);
     }
 
     [Shot]
@@ -32,15 +28,20 @@ internal static class ReadmeShots
         stage.StartRun(new RunPlan { Hero = Heroes.Reed, Relics = Relics });
         Play(stage, 40f);
         Director.monsterGenerator.BringBoss(new Artillery());
-        Play(stage, 6f);
-        for (int i = 0; i < 20; i++)
-        {
-            Play(stage, 0.7f);
-            stage.Picture($"{i:00}");
-        }
+        Play(stage, 18.75f);
     }
 
-    private static RelicType[] Relics => [RelicType.MEGA_MISSILE, RelicType.MULTI_BULLET, RelicType.SPLIT_ARC, RelicType.MULTI_LASER, RelicType.REVIVE, RelicType.SHIELD];
+    [Shot]
+    private static void ReadmeShop(Stage stage)
+    {
+        stage.OpenMainMenu(profile => (profile.coin, profile.boxNumC, profile.boxNumB, profile.boxNumA) = (8200, 12, 3, 2));
+        foreach (Key key in (Key[])[Key.E, Key.DownArrow, Key.DownArrow, Key.Return])
+            stage.Press(key);
+        stage.Wait(0.5f);
+    }
+
+    private static RelicType[] Relics =>
+        [RelicType.MEGA_MISSILE, RelicType.MULTI_BULLET, RelicType.SPLIT_ARC, RelicType.MULTI_LASER, RelicType.REVIVE, RelicType.SHIELD];
 
     private static RelicWeaponData[] Weapons => RunPlan.Plain(WeaponKind.ShotGun, WeaponKind.LaserRifle, WeaponKind.TeslaRifle);
 

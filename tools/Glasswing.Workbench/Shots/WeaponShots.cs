@@ -29,7 +29,7 @@ internal static class WeaponShots
     private static void LaserRifle(Stage stage) => Show(stage, WeaponKind.LaserRifle);
 
     [Shot]
-    private static void LaserCannon(Stage stage) => Show(stage, WeaponKind.LaserCannon, framesAfterShot: 2, holdSeconds: 5f);
+    private static void LaserCannon(Stage stage) => Show(stage, WeaponKind.LaserCannon, framesAfterShot: 4, holdSeconds: 5f);
 
     [Shot]
     private static void TeslaPistol(Stage stage) => Show(stage, WeaponKind.TeslaPistol, framesAfterShot: 1);

@@ -24,10 +24,10 @@ public static class BossFights
 
             var boss = new T();
             Director.monsterGenerator.BringBoss(boss);
-            if (offset != null)
-                boss.Position = Director.player.Position + offset.Value;
             stage.Wait(CardSeconds);
             stage.Picture("card");
+            if (offset != null)
+                boss.Position = Director.player.Position + offset.Value;
             stage.WaitUntil(() => Clock.TimeScale > 0f);
             return boss;
         }

@@ -76,7 +76,7 @@ public sealed class LaserCannon : ChargeWeapon
         SingleLaser beam = SingleLaser.Create(
             hits, GetFireRange(), GetMuzzlePos(), angle, FullWidth * chargeLevel, FullSeconds * chargeLevel,
             GetCurrentDPH(DamageType.LASER) * chargeLevel * chargeLevel * FullDamageFactor, Beam.Blue, penetration: true,
-            isSplit ? SplitGenerations : 0, hitEffectName: "LaserCannonHit");
+            isSplit ? SplitGenerations : 0, hitEffectName: "LaserCannonHit", shape: IsValen ? BeamShape.Blade : BeamShape.Torrent);
         beam.rotationAdd = offAim;
         lasers.Add(beam);
     }

@@ -15,7 +15,7 @@ internal static class BeamTemplates
     /// <summary>Not additive: a dozen bolts on one target would sum to plain white, and their colour names the damage.</summary>
     [Prefab]
     private static SceneObject Line() => new SceneObject("Line")
-        .With<LineRenderer>(line => (line.Sprite, line.Core, line.SortingLayer) = (Sprites.Get("Fx_Beam"), 0.28f, SortingLayer.Effect))
+        .With<LineRenderer>(line => line.Core = 0.28f)
         .With<Line>(line => line.lineWidthType = BoltWidths);
 
     [Prefab]

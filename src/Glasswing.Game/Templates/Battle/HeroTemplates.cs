@@ -24,7 +24,9 @@ internal static class HeroTemplates
             .Showing(null, SortingLayer.Effect)
             .With<BoxCollider>(box => (box.IsTrigger, box.Swept) = (true, true))
             .With<Bullet>()
-            .Holding(new SceneObject("SpineShow").Animated("bullets", SortingLayer.Effect).Hidden());
+            .Holding(
+                new SceneObject("SpineShow").Animated("bullets", SortingLayer.Effect).Hidden(),
+                new SceneObject("Halo").Showing("BulletHalo", SortingLayer.EnemyBulletHalo).Hidden());
 
     [Prefab]
     private static SceneObject Effect() => new SceneObject("Effect").Animated("effect", SortingLayer.Effect).With<Effect>();

@@ -20,6 +20,6 @@ public static partial class HudTemplate
     [Prefab]
     private static SceneObject NumberShow() =>
         Ui.WorldCanvas("NumberShow", 4000f, 3000f).With<NumberShow>().Holding(
-            Figure("Number", 520f).Sized(5000f, 800f).At(0f, 700f),
-            Figure("Text", 340f).Sized(5000f, 600f).At(0f, 1150f));
+            Figure("Number", 520f).Sized(5000f, 800f),
+            Figure("Text", 340f).Sized(5000f, 600f));
 }

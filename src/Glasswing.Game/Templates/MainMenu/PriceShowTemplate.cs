@@ -5,12 +5,13 @@ namespace Glasswing.Game;
 /// <summary>The overlay that shows what came out of a box: the box itself, then one result's panel or ten cards.</summary>
 public static class PriceShowTemplate
 {
-    public const float RelicRowScale = 0.8f;
+    public const float RelicRowScale = 0.52f;
 
     /// <summary>Enlarges the small print of a weapon's relics.</summary>
-    private const float InfoScale = 1.58f;
+    private const float InfoScale = 1.95f;
 
-    private const float InfoWidth = 740f;
+    private const float InfoWidth = 670f;
+    private const float InfoHeight = 480f;
     private const int CardsInRow = 5;
 
     private static readonly Vector2 FirstCard = new(-920f, 325f);
@@ -43,16 +44,16 @@ public static class PriceShowTemplate
             Ui.Image("Border", "PriceShowObjBorder0").Decor(),
             Ui.Icon("Cobweb", "PriceShowCobweb", 440f),
             Ui.Icon("ObjImage", null, 500f),
-            Theme.Well("NamePlate", 1040f, 150f).Decor().At(0f, -430f),
-            Theme.Title("ObjName").Sized(960f, 130f).At(0f, -430f));
+            Theme.Well("NamePlate", 860f, 150f).Decor().At(0f, -430f),
+            Theme.Title("ObjName").Sized(800f, 130f).At(0f, -430f));
 
     private static SceneObject Info() =>
-        Ui.Rect("InfoShow", InfoWidth, PriceShow.FullInfoHeight).Scaled(InfoScale).At(560f, -75f).Holding(
-            Theme.Panel("Panel", InfoWidth * InfoScale + 120f, PriceShow.FullInfoHeight * InfoScale + 80f).Scaled(1f / InfoScale),
-            Ui.Rect("Relic", 0f, IconTemplates.RelicSide).Pinned(Anchor.TopLeft, 0f, -20f)
+        Ui.Rect("InfoShow", InfoWidth, InfoHeight).Scaled(InfoScale).At(520f, -75f).Holding(
+            Theme.Panel("Panel", InfoWidth * InfoScale + 100f, InfoHeight * InfoScale + 60f).Scaled(1f / InfoScale),
+            Ui.Rect("Relic", 0f, IconTemplates.RelicSide).Pinned(Anchor.TopLeft, 0f, -8f)
                 .With<LayoutGroup>(row => (row.Horizontal, row.FitsContent, row.Spacing) = (true, true, 16f)),
             Theme.Body("Info").Aligned(Anchor.Left).Along(Anchor.Bottom, PriceShow.FullInfoHeight)
-                .Set<Text>(text => (text.FontSize, text.LineHeight) = (34f, 1.42f)));
+                .Set<Text>(text => (text.FontSize, text.LineHeight) = (27f, 1.34f)));
 
     private static SceneObject Card(int index) =>
         Ui.Rect($"{index}", 420f, 520f).Shaped(rect => rect.AnchoredPosition = PlaceOfCard(index)).Holding(

@@ -22,7 +22,7 @@ internal static class TutorialTemplate
             Ui.Rect("AddtionImage", 0f, 0f).With<Image>().At(-230f, 250f).Holding(
                 new[] { "tutorialKeys", "tutorialGamepad", "tutorialTouch" }.Select(DeviceCaptions)),
             Theme.Panel("DialogBox", 0f, 0f).Holding(
-                Theme.Body("Text").Stretched(20f, 64f, 20f, 64f).Set<Text>(text => (text.FontSize, text.LineHeight) = (48f, 1.4f)),
+                Theme.Body("Text").Stretched(20f, 64f, 20f, 64f).Set<Text>(text => (text.FontSize, text.LineHeight) = (54f, 1.35f)),
                 Theme.Note("Prompt", Language.label["tutorialNext"]).Tinted(Theme.Cyan).Aligned(Anchor.Right)
                     .Sized(500f, 50f).Pinned(Anchor.BottomRight, -60f, 18f)
                     .With<QGUIBreathLight>(light => (light.minValue, light.singleTime) = (0.5f, 0.7f))),

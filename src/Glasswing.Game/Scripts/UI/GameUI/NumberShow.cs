@@ -12,8 +12,15 @@ public sealed class NumberShow : PoolObject
     private const float PixelsPerUnit = 1000f;
     private const float CriticalPixelsPerUnit = 800f;
 
-    /// <summary>Canvas units to either side, so that a stream of hits does not print its numbers on one spot.</summary>
-    private const float Scatter = 900f;
+    // In canvas units: how far above the hit a number starts, and the size of its ink.
+    private const float Lift = 700f;
+    private const float DigitWidth = 310f;
+    private const float DigitHeight = 440f;
+    private const float LabelWidth = 1450f;
+    private const float LabelHeight = 400f;
+
+    /// <summary>Canvas units to either side and upward, so that a stream of hits does not print its numbers on one spot.</summary>
+    private static readonly Vector2 Scatter = new(1100f, 900f);
 
     private static readonly Color Resisted = Color.FromBytes(180, 180, 180);
 
@@ -21,22 +28,27 @@ public sealed class NumberShow : PoolObject
     public Text criticalText = null!;
     public float lifeTimer;
 
+    private int value;
+
     public enum HitStatus { CRITICAL, NORMAL, DEFENCE }
+
+    private bool IsLegible => InUse && numberText.Object.Active;
 
     public void Show(Vector2 position, int number, DamageType damageType, HitStatus status)
     {
         bool critical = status == HitStatus.CRITICAL;
-        numberText.Value = number.ToString();
+        (value, numberText.Value, numberText.Object.Active) = (number, number.ToString(), true);
         numberText.Color = criticalText.Color = status == HitStatus.DEFENCE ? Resisted : DamageColors.Of(damageType);
         criticalText.Object.Active = critical;
         if (critical)
             criticalText.Value = Language.label["hudCritical"];
 
-        float aside = Rng.Decor.Range(-Scatter, Scatter);
-        numberText.Rect.AnchoredPosition = numberText.Rect.AnchoredPosition with { X = aside };
-        criticalText.Rect.AnchoredPosition = criticalText.Rect.AnchoredPosition with { X = aside };
+        Vector2 aside = Scatter * new Vector2(Rng.Decor.Range(-1f, 1f), Rng.Decor.Value);
+        numberText.Rect.AnchoredPosition = aside + new Vector2(0f, Lift);
+        criticalText.Rect.AnchoredPosition = aside + new Vector2(0f, Lift + (DigitHeight + LabelHeight) / 2f);
         Object.Scaled(1f / (critical ? CriticalPixelsPerUnit : PixelsPerUnit));
         (Position, lifeTimer) = (position, Clock.Now);
+        ClearRoom();
     }
 
     protected override void OnCreate() => (numberText, criticalText) = (Object.Get<Text>("Number"), Object.Get<Text>("Text"));
@@ -52,4 +64,36 @@ public sealed class NumberShow : PoolObject
 
     /// <summary>Solid for the first half of a life, and fading through the second.</summary>
     private static float Opacity(float lived) => Math.Clamp(2f * (1f - lived), 0f, 1f);
+
+    /// <summary>Of two numbers on one spot only one is drawn: the newer, unless the older is larger and has only just appeared.</summary>
+    private void ClearRoom()
+    {
+        (Vector2 centre, Vector2 size) = Ink();
+        foreach (PoolObject copy in ResourcesManager.numberShowPool.objectList)
+        {
+            if (copy == this || copy is not NumberShow { IsLegible: true } older)
+                continue;
+            (Vector2 olderCentre, Vector2 olderSize) = older.Ink();
+            Vector2 gap = Vector2.Abs(centre - olderCentre) - (size + olderSize) / 2f;
+            if (gap.X > 0f || gap.Y > 0f)
+                continue;
+            if (older.value > value && Clock.Since(older.lifeTimer) < LabelSeconds)
+            {
+                GiveWay();
+                return;
+            }
+            older.GiveWay();
+        }
+    }
+
+    private void GiveWay() => numberText.Object.Active = criticalText.Object.Active = false;
+
+    /// <summary>The box in the world that the number and its label cover.</summary>
+    private (Vector2 Centre, Vector2 Size) Ink()
+    {
+        Vector2 label = criticalText.Object.Active && criticalText.Alpha > 0f ? new Vector2(LabelWidth, LabelHeight) : Vector2.Zero;
+        var size = new Vector2(MathF.Max(numberText.Value.Length * DigitWidth, label.X), DigitHeight + label.Y);
+        float scale = Transform.LocalScale.X;
+        return (Position + (numberText.Rect.AnchoredPosition + new Vector2(0f, label.Y / 2f)) * scale, size * scale);
+    }
 }

@@ -8,7 +8,7 @@ public sealed partial class PriceShow
     private const float InfoHeightUnderRelics = 370f;
 
     /// <summary>How far the picture steps to the left when there are words to put beside it.</summary>
-    private const float PictureAside = 660f;
+    private const float PictureAside = 720f;
 
     private readonly List<SceneObject> relicIcons = [];
 

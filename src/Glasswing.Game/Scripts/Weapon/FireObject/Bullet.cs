@@ -36,6 +36,8 @@ public sealed class Bullet : PoolObject
     public bool isIgronPoolMax;
     public bool noTypeDamage;
 
+    private SceneObject Halo => field ??= Object.Child("Halo");
+
     /// <summary>Fires a bullet; none when the pool is at its maximum.</summary>
     /// <param name="spriteName">A sprite, or "Spine:" and an animation of the bullet skeleton.</param>
     /// <param name="split">How many generations of two smaller bullets a hit gives.</param>
@@ -157,6 +159,7 @@ public sealed class Bullet : PoolObject
         else
             sprite ??= ResourcesManager.GetSprite(hostile ? HostileLooks.GetValueOrDefault(spriteName, spriteName) : spriteName);
         SetSprite(sprite);
+        Halo.Active = hostile && !spineShow.Object.Active;
     }
 
     /// <summary>A bullet like this one, with half its damage and range.</summary>

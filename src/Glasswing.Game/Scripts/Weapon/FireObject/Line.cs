@@ -13,8 +13,15 @@ public sealed class Line : PoolObject
     /// <summary>Seconds for which a bolt keeps one zigzag.</summary>
     public const float FlickerSeconds = 0.05f;
 
+    public const string PlainSection = "Fx_Beam";
+
+    /// <summary>With fewer, the cross-section would visibly zigzag where the width changes.</summary>
+    private const int ShapedStretches = 60;
+
     public LineRenderer render = null!;
     public Curve[] lineWidthType = [];
+
+    private Sprite? plainSection;
 
     /// <summary>A line from the pool, which starts at its owner's origin.</summary>
     public static Line TakeFor(Component owner, Color color, SortingLayer layer = SortingLayer.Effect)
@@ -23,6 +30,7 @@ public sealed class Line : PoolObject
         line.Object.SetParent(owner.Object);
         line.render.StartColor = line.render.EndColor = color;
         (line.render.RoundEnds, line.render.SortingLayer) = (true, layer);
+        (line.render.Sprite, line.render.Taper) = (line.plainSection, null);
         return line;
     }
 
@@ -36,6 +44,15 @@ public sealed class Line : PoolObject
     public void SetWidthType(int type) => render.WidthCurve = lineWidthType[type];
 
     public void DrawStraight(float length) => render.SetPoints(Vector2.Zero, new Vector2(length, 0f));
+
+    public void DrawShaped(float length, BeamShape shape)
+    {
+        (render.Sprite, render.Taper) = (Sprites.Get(shape.Section), shape.Taper);
+        Span<Vector2> points = stackalloc Vector2[ShapedStretches + 1];
+        for (int i = 0; i < points.Length; i++)
+            points[i] = new Vector2(length * i / ShapedStretches, 0f);
+        render.SetPoints(points);
+    }
 
     /// <summary>Places a bolt, and with <paramref name="updatePoint"/> draws it a new zigzag of that length.</summary>
     public void ThunderMath(Vector2 startPos, float angle, float distance, float randomRange, bool updatePoint)
@@ -54,5 +71,5 @@ public sealed class Line : PoolObject
         render.SetPoints(CollectionsMarshal.AsSpan(points));
     }
 
-    protected override void OnCreate() => render = Object.Get<LineRenderer>();
+    protected override void OnCreate() => (render, plainSection) = (Object.Get<LineRenderer>(), Sprites.Get(PlainSection));
 }

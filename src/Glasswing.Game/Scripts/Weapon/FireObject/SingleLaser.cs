@@ -12,7 +12,8 @@ public sealed class SingleLaser : Beam
     /// <summary>Fires a beam, and adds what it and its split beams strike to <paramref name="hitInfo"/>.</summary>
     public static SingleLaser Create(
         List<Hit> hitInfo, float fireRange, Vector2 position, float rotation, float width, float lifeTime, float damage, Color color,
-        bool penetration = false, int split = 0, List<Collider>? ignoreList = null, string hitEffectName = "LaserPistolHit")
+        bool penetration = false, int split = 0, List<Collider>? ignoreList = null, string hitEffectName = "LaserPistolHit",
+        BeamShape? shape = null)
     {
         using var hitScratch = new Scratch<CastHit>(out List<CastHit> hits);
         Cast(position, width, rotation, fireRange, ignoreList, hits);
@@ -36,7 +37,11 @@ public sealed class SingleLaser : Beam
         // Beneath the fliers, which a charged beam is wide enough to hide.
         beam.myLine = Line.TakeFor(beam, color, SortingLayer.Pickup);
         beam.myLine.SetWidth(width);
-        beam.myLine.DrawStraight(stopped ? hits[0].Distance : fireRange);
+        float length = stopped ? hits[0].Distance : fireRange;
+        if (shape == null)
+            beam.myLine.DrawStraight(length);
+        else
+            beam.myLine.DrawShaped(length, shape);
 
         if (split == 0 || hits.Count == 0)
             return beam;
@@ -44,7 +49,7 @@ public sealed class SingleLaser : Beam
         {
             Create(
                 hitInfo, fireRange * Splitting.Share, hits[0].Point, rotation + turn, width, lifeTime, damage * Splitting.Share, color,
-                penetration, split - 1, struck);
+                penetration, split - 1, struck, shape: shape);
         }
         return beam;
     }

@@ -27,8 +27,15 @@ internal static class ReadmeShots
     {
         stage.StartRun(new RunPlan { Hero = Heroes.Reed, Relics = Relics });
         Play(stage, 40f);
-        Director.monsterGenerator.BringBoss(new Artillery());
-        Play(stage, 18.75f);
+        var boss = new Artillery();
+        Director.monsterGenerator.BringBoss(boss);
+        Play(stage, 8f);
+        var bot = new Bot(stage);
+        stage.WaitUntil(() =>
+        {
+            bot.Think();
+            return IsInFullView(boss) && boss.currHP < boss.totalHP && EnemyBullets >= 45;
+        }, seconds: 120f);
     }
 
     [Shot]
@@ -44,6 +51,10 @@ internal static class ReadmeShots
         [RelicType.MEGA_MISSILE, RelicType.MULTI_BULLET, RelicType.SPLIT_ARC, RelicType.MULTI_LASER, RelicType.REVIVE, RelicType.SHIELD];
 
     private static RelicWeaponData[] Weapons => RunPlan.Plain(WeaponKind.ShotGun, WeaponKind.LaserRifle, WeaponKind.TeslaRifle);
+
+    private static int EnemyBullets => ResourcesManager.bulletPool.objectList.Count(copy => copy is Bullet { InUse: true, shootBy: Tags.Enemy });
+
+    private static bool IsInFullView(Enemy boss) => Vector2.Abs(boss.Position - Director.player.Position) is { X: > 7f and < 13f, Y: < 5f };
 
     private static void Play(Stage stage, float seconds)
     {

@@ -36,6 +36,10 @@ internal static class ReadmeShots
             bot.Think();
             return IsInFullView(boss) && boss.currHP < boss.totalHP && EnemyBullets >= 45;
         }, seconds: 120f);
+        stage.Move(Vector2.Zero);
+        stage.Shoot(boss.Position - Director.player.Position);
+        Director.virtualController.relic.Press();
+        stage.Wait(0.3f);
     }
 
     [Shot]
@@ -54,7 +58,7 @@ internal static class ReadmeShots
 
     private static int EnemyBullets => ResourcesManager.bulletPool.objectList.Count(copy => copy is Bullet { InUse: true, shootBy: Tags.Enemy });
 
-    private static bool IsInFullView(Enemy boss) => Vector2.Abs(boss.Position - Director.player.Position) is { X: > 7f and < 13f, Y: < 5f };
+    private static bool IsInFullView(Enemy boss) => Vector2.Abs(boss.Position - Director.player.Position) is { X: > 7f and < 13f, Y: < 3.5f };
 
     private static void Play(Stage stage, float seconds)
     {

@@ -33,7 +33,7 @@ public static class Atlas
     public static Region White => field.Texture != null ? field : field = Add(1, 1, [255, 255, 255, 255]);
 
     /// <summary>How many pictures have been drawn.</summary>
-    internal static int Picture { get; private set; }
+    public static int Picture { get; private set; }
 
     /// <summary>Stores rows of premultiplied RGBA, top first.</summary>
     public static Region Add(int width, int height, byte[] pixels)

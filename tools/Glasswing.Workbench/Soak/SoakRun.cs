@@ -63,9 +63,7 @@ public sealed class SoakRun(ulong seed, string? hero = null, GameMode? mode = nu
 
         stage.WaitUntil(() => Scene.TryFind("EndGameMenu") != null);
         stage.Wait(1f);
-        Scene.Find("EndGameMenu").Get<QGUIButton>("MainArea/Return").Active();
-        stage.Step();
-        stage.PassStartScreen();
+        stage.LeaveResult();
     }
 
     private void StartFromHomePage(Stage stage)

@@ -32,6 +32,14 @@ public static class Session
             stage.Step(2);
         }
 
+        /// <summary>Goes from a run's result screen back to the main menu.</summary>
+        public void LeaveResult()
+        {
+            Scene.Find("EndGameMenu").Get<QGUIButton>("MainArea/Return").Active();
+            stage.Step();
+            stage.PassStartScreen();
+        }
+
         /// <summary>Goes from launch, or from the main menu, into a run. Its clock starts well past every cool-down.</summary>
         public void StartRun(RunPlan? plan = null)
         {

@@ -1,0 +1,70 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Glasswing.Workbench;
+
+/// <summary><c>bench [--only SECTION]</c></summary>
+internal sealed class BenchCommand : Command
+{
+    private static readonly Section[] Sections =
+    [
+        new("quiet", NeedsWindow: false, _ => new() { ["quiet"] = FrameBench.Quiet() }),
+        new("crowded", NeedsWindow: false, _ => new() { ["crowded"] = FrameBench.Crowded(times: 1) }),
+        new("crowdedX4", NeedsWindow: false, _ => new() { ["crowdedX4"] = FrameBench.Crowded(times: 4) }),
+        new("drawn", NeedsWindow: true, _ => new() { ["drawnFps"] = FrameBench.DrawnFps() }),
+        new("loading", NeedsWindow: true, LoadingBench.Measure),
+        new("memory", NeedsWindow: true, _ => new() { ["peakMemoryMb"] = MemoryBench.PeakMegabytes() }),
+    ];
+
+    public BenchCommand() : base("bench", "Measures frames, drawing, loading and memory. The last line is JSON.")
+    {
+        var only = new Option<string?>("--only") { Description = "Run this section alone" };
+        only.AcceptOnlyFromAmong([.. Sections.Select(section => section.Name)]);
+        var startedAt = new Option<long?>("--started-at") { Hidden = true };
+        Add(only);
+        Add(startedAt);
+        SetAction(given =>
+        {
+            Section[] chosen = [.. Sections.Where(section => given.GetValue(only) is not { } name || section.Name == name)];
+            JsonObject figures = given.GetValue(startedAt) is { } timestamp ? chosen[0].Measure(timestamp) : MeasureApart(chosen);
+            Console.WriteLine(figures.ToJsonString());
+        });
+    }
+
+    /// <summary>Each section has a process of its own, so that none finds code compiled or pictures painted by another.</summary>
+    private static JsonObject MeasureApart(Section[] sections)
+    {
+        using VirtualDisplay? display = sections.Any(section => section.NeedsWindow) ? VirtualDisplay.StartIfNeeded() : null;
+        var figures = new JsonObject();
+        foreach (Section section in sections)
+        {
+            foreach ((string key, JsonNode? figure) in MeasureInChild(section, display))
+                figures[key] = figure?.DeepClone();
+        }
+        return figures;
+    }
+
+    private static JsonObject MeasureInChild(Section section, VirtualDisplay? display)
+    {
+        string now = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
+        string[] arguments = [typeof(BenchCommand).Assembly.Location, "bench", "--only", section.Name, "--started-at", now];
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        (start.Environment["SDL_RENDER_VSYNC"], start.Environment["SDL_AUDIO_DRIVER"]) = ("0", "dummy");
+        if (display != null)
+            start.Environment["DISPLAY"] = display.Name;
+
+        using Process child = Process.Start(start)!;
+        string[] lines = child.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        child.WaitForExit();
+        if (child.ExitCode != 0)
+            throw new InvalidOperationException($"The section {section.Name} failed");
+        foreach (string remark in lines[..^1])
+            Console.WriteLine($"{section.Name}: {remark}");
+        return JsonNode.Parse(lines[^1])!.AsObject();
+    }
+
+    /// <param name="Measure">Takes the timestamp at which its process was started.</param>
+    private sealed record Section(string Name, bool NeedsWindow, Func<long, JsonObject> Measure);
+}

@@ -117,8 +117,9 @@ public sealed class DesktopControlsTests : RunTest
         controls.ReportKey(Key.Space, true);
         Play(5);
         Assert.True(Seen.relicing);
-        controls.ReleaseAll();
+        controls.LoseFocus();
         Play(5);
+        Tap(Key.Escape);
         Assert.Equal((Vector2.Zero, false), (Seen.moveDirection, Seen.relicing));
     }
 

@@ -50,11 +50,13 @@ public sealed class DesktopControls
         Input.ReportAxis(axis, value);
     }
 
-    public void ReleaseAll()
+    /// <summary>Whatever is let go in another window is never reported, so everything is let go now.</summary>
+    public void LoseFocus()
     {
         devices.ReleaseAll();
         fight.LetGo();
         Input.ReportAllReleased();
+        Application.Pause();
     }
 
     /// <summary>Call before each <see cref="GameLoop.Step"/>.</summary>

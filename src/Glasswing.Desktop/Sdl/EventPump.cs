@@ -25,8 +25,7 @@ internal sealed unsafe class EventPump(GameWindow window, DesktopControls contro
                 window.MeasureScreen();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
-                controls.ReleaseAll();
-                Application.Pause();
+                controls.LoseFocus();
                 break;
             case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP:
                 OnKey(happened.key);

@@ -26,6 +26,20 @@ public sealed class PauseMenuTests : HomeScreenTest
         }
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.JoystickButton1)]
+    public void Cancelling_goes_back_one_level_at_a_time(Key cancel)
+    {
+        Stage.StartRun(EmptyField);
+        Press(Key.Escape, Key.DownArrow, Key.Return);
+        Assert.True(Director.pauseMenu.ShowsSettings);
+        Press(cancel);
+        Assert.Equal((true, false), (IsPaused, Director.pauseMenu.ShowsSettings));
+        Press(cancel);
+        Assert.False(IsPaused);
+    }
+
     [Fact]
     public void The_relic_list_follows_what_is_held_and_unfolds_the_hovered_row()
     {

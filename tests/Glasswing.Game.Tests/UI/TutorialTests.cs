@@ -41,16 +41,15 @@ public sealed class TutorialTests : HomeScreenTest
     }
 
     [Fact]
-    public void The_last_step_does_not_restart_time_behind_the_pause_screen()
+    public void Losing_the_focus_opens_no_pause_screen_beneath_a_step()
     {
         Stage.StartRun(EmptyField);
         Tutorial.Call(17);
         Application.Pause();
         Stage.Wait(20f);
+        Assert.Equal((false, 0f), (Director.pauseMenu.Object.Active, Clock.TimeScale));
         Press(Key.Space);
-        Assert.Equal((null, 0f), (BoxText, Clock.TimeScale));
-        Press(Key.Escape);
-        Assert.Equal(1f, Clock.TimeScale);
+        Assert.Equal((null, 1f), (BoxText, Clock.TimeScale));
     }
 
     [Theory]

@@ -96,7 +96,9 @@ public sealed partial class Director : Component
 
     protected override void OnApplicationPause()
     {
-        if (IsRunning && !isEndingGame)
+        // A tutorial step or a question holds the run until it is answered, so the player is back by the time it goes on.
+        bool awaitsAnswer = !allowPause && QGUIMessageBox.HaveBoxActive();
+        if (IsRunning && !isEndingGame && !awaitsAnswer)
             PauseGame();
     }
 
@@ -148,7 +150,9 @@ public sealed partial class Director : Component
     {
         if (isEndingGame || !allowPause || QGUIMessageBox.HaveBoxActive())
             return;
-        if (!Input.Take(Settings.key_PauseGame) && !Input.Take(Key.JoystickButton7) && !virtualController.pause.touching)
+        // Over the settings, the pause key is the cancel key: it goes back one level.
+        bool pauseKey = !pauseMenu.ShowsSettings && Input.Take(Settings.key_PauseGame);
+        if (!pauseKey && !Input.Take(Key.JoystickButton7) && !virtualController.pause.touching)
             return;
         virtualController.ClearTouch();
         if (pauseMenu.Object.Active)

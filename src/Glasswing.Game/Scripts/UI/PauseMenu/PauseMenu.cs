@@ -8,6 +8,8 @@ public sealed class PauseMenu : Component
     private Text goalTime = null!, goalBoss = null!, goalCoin = null!, boxGet = null!, coinGet = null!;
     private QGUIWidget optionWidget = null!, settingPage = null!, mainWidget = null!;
 
+    public bool ShowsSettings => settingPage.Object.Active;
+
     /// <summary>The next pause starts on the first option again.</summary>
     public void Close()
     {

@@ -136,6 +136,19 @@ public sealed class DesktopControlsTests : RunTest
         Assert.Equal((expected, 1f, false), (answer, Clock.TimeScale, Seen.relicing));
     }
 
+    [Fact]
+    public void A_click_meant_as_a_shot_does_not_turn_down_the_revive()
+    {
+        Hero.GetAttack(1f, DamageType.MELEE, Tags.Enemy);
+        Play(15);
+        controls.ReportMouse(QGUIMessageBox.allBoxes[^1].Object.Child("Panel/Cancel").Rect.Bounds.Centre);
+        Tap(Key.Mouse0);
+        Assert.False(Hero.isDead);
+        Play(15);
+        Tap(Key.Mouse0);
+        Assert.True(Hero.isDead);
+    }
+
     private static float MissedBy(Vector2 pointer) => MathF.Abs(Angles.Signed(
         Angles.Of(Camera.Main!.ScreenToWorld(pointer) - Hero.Position) - float.RadiansToDegrees(Seen.focusPointRadians)));
 

@@ -6,12 +6,16 @@ namespace Glasswing.Desktop;
 /// </summary>
 public sealed class DesktopControls
 {
+    /// <summary>For this long after a box has cut a fight short, a click was still meant as a shot.</summary>
+    private const float StraySeconds = 0.5f;
+
     /// <summary>These steer as soon as play resumes, even if pressing them is what closed a box.</summary>
     private static readonly Key[] SteeringKeys = [Key.W, Key.A, Key.S, Key.D, Key.UpArrow, Key.LeftArrow, Key.DownArrow, Key.RightArrow];
 
     private readonly Devices devices = new();
     private readonly FightControls fight;
     private bool pointerMoved;
+    private float lastFought = float.NegativeInfinity;
 
     public DesktopControls() => fight = new FightControls(devices);
 
@@ -33,7 +37,7 @@ public sealed class DesktopControls
         {
             Tap(key == Key.Return ? Settings.key_Confirm : Settings.key_Cancel);
         }
-        else if (key != Key.None && !IsTyped(key))
+        else if (key != Key.None && !IsTyped(key) && !IsStrayShot(key))
         {
             if (!IsSpentElsewhere(key))
                 devices.Press(key);
@@ -63,9 +67,14 @@ public sealed class DesktopControls
     public void BeforeFrame()
     {
         if (IsFighting)
+        {
             fight.Work(Director.virtualController);
+            lastFought = Clock.RealNow;
+        }
         else
+        {
             fight.LetGo();
+        }
         devices.ForgetTaps();
 
         // Last, because a move that follows a click waits a frame, and would hold up the fingers behind it.
@@ -80,6 +89,8 @@ public sealed class DesktopControls
 
     /// <summary>A letter that goes into a text box must not also work the menu beneath.</summary>
     private static bool IsTyped(Key key) => TextInput.Focused != null && key is >= Key.A and <= Key.Z;
+
+    private bool IsStrayShot(Key key) => key == Key.Mouse0 && IsInterrupted && Clock.RealSince(lastFought) < StraySeconds;
 
     private void PassPointerOn()
     {

@@ -14,7 +14,7 @@ public sealed partial class MonsterGenerator
 
     private const float SpawnReach = 50f;
     private const float GoldenAngle = 137.5f;
-    private const float NudgePerMember = 0.02f;
+    private const float SwarmSpacing = 0.9f;
     private const int KillsPerTier = 100;
     private const int HitsPerSample = 20;
     private const int DeathsPerSample = 5;
@@ -70,7 +70,7 @@ public sealed partial class MonsterGenerator
         int count = isElite ? 1 : Rng.Game.Range(5, 11);
         int tier = RollTier(ref count);
         for (int i = 0; i < count; i++)
-            CreateEnemy(OrdinaryEnemy.OfTier(tier, defenceType), point + Nudge(i), affixes);
+            CreateEnemy(OrdinaryEnemy.OfTier(tier, defenceType), point + PlaceInSwarm(i), affixes);
 
         if (Director.currMode == GameMode.ASTEROID)
             ThrowAsteroids(point, defenceType);
@@ -160,8 +160,8 @@ public sealed partial class MonsterGenerator
     }
 
     /// <summary>Distinct affixes, of which about three in ten are bullet patterns or turrets.</summary>
-    /// <summary>Bodies on exactly one spot are pushed apart into a single file; a hair's width off it, they open into a swarm.</summary>
-    private static Vector2 Nudge(int member) => Angles.ToVector(member * GoldenAngle) * (member * NudgePerMember);
+    /// <summary>Bodies born on one spot would be pushed apart into a single file, so they start as a swarm round it.</summary>
+    private static Vector2 PlaceInSwarm(int member) => Angles.ToVector(member * GoldenAngle) * (MathF.Sqrt(member) * SwarmSpacing);
 
     private static List<EliteType> DrawAffixes(int count)
     {

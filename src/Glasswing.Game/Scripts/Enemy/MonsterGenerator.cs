@@ -14,7 +14,7 @@ public sealed partial class MonsterGenerator
 
     private const float SpawnReach = 50f;
     private const float GoldenAngle = 137.5f;
-    private const float SwarmSpacing = 0.9f;
+    private const float SwarmSpacing = 0.1f;
     private const int KillsPerTier = 100;
     private const int HitsPerSample = 20;
     private const int DeathsPerSample = 5;
@@ -160,7 +160,7 @@ public sealed partial class MonsterGenerator
     }
 
     /// <summary>Distinct affixes, of which about three in ten are bullet patterns or turrets.</summary>
-    /// <summary>Bodies born on one spot would be pushed apart into a single file, so they start as a swarm round it.</summary>
+    /// <summary>Bodies on exactly one spot are pushed apart into a single file; a little off it, they open into a swarm.</summary>
     private static Vector2 PlaceInSwarm(int member) => Angles.ToVector(member * GoldenAngle) * (MathF.Sqrt(member) * SwarmSpacing);
 
     private static List<EliteType> DrawAffixes(int count)

@@ -35,6 +35,7 @@ public static partial class WikiTemplate
                 LockMark("Locking", 54f).Pinned(Anchor.Left, 22f).Sized(100f, 100f),
                 Theme.Body("Title").Bold().Aligned(Anchor.Left).Stretched(144f, 6f, 14f, 6f)
                     .Set<Text>(title => title.LineHeight = 1.15f),
+                Theme.Note("Subject").Tinted(Theme.Cyan).Aligned(Anchor.Right).Stretched(350f, 6f, 22f, 6f),
                 Theme.HoverMark());
 
     private static SceneObject EntryTexts() =>

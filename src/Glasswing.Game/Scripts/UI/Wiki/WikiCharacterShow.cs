@@ -17,4 +17,6 @@ public sealed class WikiCharacterShow : WikiEntryPage
     protected override CharacterTextInfo Texts(int index) => Language.characterInfo[Entries[index].dataName];
 
     protected override string Caption(int index) => Language.label["wikiLabel" + Entries[index].textLabel];
+
+    protected override string Subject(int index) => Texts(index).name;
 }

@@ -48,6 +48,9 @@ public abstract class WikiEntryPage : Component
 
     protected virtual string Caption(int index) => Texts(index).name;
 
+    /// <summary>Whom the picture shows, where its caption does not say.</summary>
+    protected virtual string Subject(int index) => "";
+
     protected override void OnCreate()
     {
         Object.Get<Text>("Title").Value = Language.label[TitleLabel];
@@ -69,6 +72,7 @@ public abstract class WikiEntryPage : Component
         QGUIWidget widget = row.Get<QGUIWidget>();
         widget.onHoverEnter = () => HoverObj(index);
         row.Get<Text>("Title").Value = Caption(index);
+        row.Get<Text>("Subject").Value = Subject(index);
         charaObj.Add(new CharacterShowObj(widget, row.Child("Selecting"), row.Child("Locking")));
         showObj.Add(Object.Child($"MainShow/{index}"));
         return widget;

@@ -28,7 +28,7 @@ public static class SettingMenuTemplate
                 Theme.Well("KeyWell", 0f, 0f).Placed(SideLeft, 450f, SideWidth, 526f).Holding(
                     KeyColumn("Actions", "setting_actions", Anchor.Left).Tinted(Theme.Muted),
                     KeyColumn("Keys", "setting_keys", Anchor.Right).Tinted(Theme.Paper)),
-                SideButton("Return", 1006f).WithKeyCap("", "B")));
+                SideButton("Return", 1006f).WithKeyCap("Esc", "B")));
 
     private static SceneObject Panel() =>
         Theme.Panel("Bg", 2130f, 1190f).With<QGUIWidget>()

@@ -30,6 +30,15 @@ public static class Clock
 
     public static float RealSince(float stamp) => RealNow - stamp;
 
+    /// <summary>Whether more than a period has passed since the stamp, in which case the next period starts.</summary>
+    public static bool IsDue(ref float stamp, float period)
+    {
+        if (Since(stamp) <= period)
+            return false;
+        stamp = Now;
+        return true;
+    }
+
     internal static void Advance()
     {
         Frame++;

@@ -152,12 +152,12 @@ public sealed class AffixTests : FieldTest
         Stage.Wait(6f);
         Assert.True(elite.GetAttack(10000f, DamageType.NONE, Tags.Player));
         Director.monsterGenerator.ScreenClear(playerAttack: false);
-        Stage.Step();
-        Assert.Equal((0, 0), (Shown<Blocker>().Count, Shown<HealArea>().Count));
 
         Stage.Wait(2f);
         Stage.WaitUntil(() => Shown<Bullet>().Count > 0 || Minions.Count > 0 || elite.IsGone);
         Assert.True(elite.IsGone);
+        Stage.Step();
+        Assert.Equal((0, 0), (Shown<Blocker>().Count, Shown<HealArea>().Count));
         Assert.Null(Scene.TryFind("BlockerWall"));
         Assert.Equal(20, ResourcesManager.blockerPool.poolCount);
     }

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>The elite affixes. The last two dozen name a bullet pattern, fired by the elite itself or by a turret that it drops.</summary>
+/// <summary>The elite affixes. The last two dozen name a bullet pattern, fired by the elite or by its turrets.</summary>
 public enum EliteType
 {
     NONE,

@@ -113,7 +113,6 @@ public abstract partial class Enemy
         Director.monsterGenerator.ScreenClear(playerAttack: true);
         (deadHitMode, deadHitTimer, deadHitCoinTimer, deadHitCoin) = (true, Clock.Now, Clock.Now, 0);
         OnDeadHitModeEnter();
-        myEliteManager?.OnDeadHitModeEnter();
         bossEff = ResourcesManager.GetParticleEffect("BossBoomSustain", Position, igronPoolMax: true);
         battleField?.Destroy();
     }
@@ -121,10 +120,10 @@ public abstract partial class Enemy
     private void ShakeOutCoins()
     {
         deadHitCoin += Rng.Game.Range(0, 2);
-        if (Clock.Since(deadHitCoinTimer) <= FinaleCoinInterval)
+        if (!Clock.IsDue(ref deadHitCoinTimer, FinaleCoinInterval))
             return;
         Coin.Create(deadHitCoin, Position, FinaleCoinForce);
-        (deadHitCoin, deadHitCoinTimer) = (0, Clock.Now);
+        deadHitCoin = 0;
     }
 
     private void UpdateFinale()

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>An enemy's place in the scene. It passes the engine's calls and all hits on to the <see cref="Enemy"/> that it carries.</summary>
+/// <summary>An enemy's place in the scene. It passes the engine's calls and all hits on to its <see cref="Enemy"/>.</summary>
 public sealed class EnemyScript : PoolObject, IDestroible
 {
     public float currHP;
@@ -27,7 +27,8 @@ public sealed class EnemyScript : PoolObject, IDestroible
         return affixes;
     }
 
-    public bool GetAttack(float damage, DamageType damageType, string attackBy) => myAI?.GetAttack(damage, damageType, attackBy) ?? true;
+    public bool GetAttack(float damage, DamageType damageType, string attackBy) =>
+        myAI?.GetAttack(damage, damageType, attackBy) ?? true;
 
     public DefenceType GetDefenceType() => myAI?.defenceType ?? DefenceType.NULL;
 

@@ -9,7 +9,7 @@ public sealed partial class MonsterGenerator
     private const int ChampionAffixes = 8;
     private const int BossMusicLevel = 3;
 
-    /// <summary>The named bosses in their turns, after the champion that opens each round. A turn with several draws one of them.</summary>
+    /// <summary>The named bosses, after the champion that opens each round. A turn with several draws one of them.</summary>
     private static readonly Func<Enemy>[][] Rotation =
     [
         [() => new Drennock(), () => new Deziz()],

@@ -85,7 +85,8 @@ public sealed partial class MonsterGenerator
 
     /// <summary>Marks the place first; the enemy arrives when the mark has played out.</summary>
     public void TeleportEnemy(Enemy enemy, Vector2 pos, IReadOnlyList<EliteType>? elite = null) =>
-        ResourcesManager.GetParticleEffect("EnemyTransfer2", pos, igronPoolMax: true)!.onComplete = () => CreateEnemy(enemy, pos, elite);
+        ResourcesManager.GetParticleEffect("EnemyTransfer2", pos, igronPoolMax: true)!.onComplete =
+            () => CreateEnemy(enemy, pos, elite);
 
     public void ScreenClear(bool playerAttack)
     {
@@ -206,7 +207,7 @@ public sealed partial class MonsterGenerator
         lastSwapTime = Clock.Now;
     }
 
-    /// <summary>Rolls a family and a variant until the kills so far allow it. Every roll of a special variant halves the group.</summary>
+    /// <summary>Rolls a family and a variant until the kills allow it. Every roll of a special variant halves the group.</summary>
     private int RollTier(ref int count)
     {
         while (true)

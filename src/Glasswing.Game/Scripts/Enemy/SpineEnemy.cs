@@ -96,13 +96,7 @@ public abstract class SpineEnemy : BehaviourAI
         return false;
     }
 
-    public SuicideBullet LaunchSuicideBullet()
-    {
-        var bullet = new SuicideBullet(defenceType);
-        Director.monsterGenerator.CreateEnemy(bullet, GetMuzzlePos());
-        bullet.SetTargetAngle();
-        return bullet;
-    }
+    public void LaunchSuicideBullet() => SuicideBullet.Launch(GetMuzzlePos());
 
     private void WalkToward(Vector2 point)
     {

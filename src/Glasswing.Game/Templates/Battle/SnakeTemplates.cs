@@ -4,7 +4,7 @@ namespace Glasswing.Game;
 internal static class SnakeTemplates
 {
     [Prefab]
-    private static SceneObject Snake() => World.Thing("Snake", Layers.Hazard, Tags.Enemy).Immovable().With<EnemyScript>();
+    private static SceneObject Snake() => BossBody.Named("Snake", Layers.Hazard);
 
     [Prefab]
     private static SceneObject SnakeBody() =>

@@ -4,5 +4,5 @@ namespace Glasswing.Game;
 internal static class StableCoreTemplate
 {
     [Prefab]
-    private static SceneObject StableCore() => World.Thing("StableCore", Layers.Hazard, Tags.Enemy).Immovable().With<EnemyScript>();
+    private static SceneObject StableCore() => BossBody.Named("StableCore", Layers.Hazard);
 }

@@ -41,6 +41,7 @@ public abstract class BossTest : RunTest
         Assert.Equal((beaten + 1, false), (spawner.bossCount, spawner.isBossFighting));
         foreach (string name in leftovers.Append(boss.typeName).Append("BattleField"))
             Assert.True(Scene.TryFind(name) == null, $"{name} stayed behind");
+        Assert.DoesNotContain(Director.gameUI.monsterTracker.targetAndArrow.Keys, tracked => !tracked.ActiveInScene);
 
         (spawner.bossCount, spawner.bossSwapTime) = (0, Clock.Now);
         Stage.WaitUntil(() => spawner.isBossFighting, seconds: 1f);

@@ -42,6 +42,9 @@ public abstract class ActingBoss : NamedBoss
     protected static void FireStream(Vector2 muzzle, float rotation)
     {
         for (int i = 0; i < StreamBullets; i++)
-            Bullet.CreateBullet("Spine:Bullet_11", muzzle, rotation, Tags.Enemy, 1f, StreamRange, 0.1f + 0.01f * i, trailEffctName: "");
+        {
+            float bulletSpeed = 0.1f + 0.01f * i;
+            Bullet.CreateBullet("Spine:Bullet_11", muzzle, rotation, Tags.Enemy, 1f, StreamRange, bulletSpeed, trailEffctName: "");
+        }
     }
 }

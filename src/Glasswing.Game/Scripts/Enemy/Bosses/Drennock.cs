@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>The lancer wasp. It draws off to the hero's right and sweeps across to the left, for as long as its animation lasts.</summary>
+/// <summary>The lancer wasp. It draws off to the hero's right and sweeps across to the left until its animation ends.</summary>
 public sealed class Drennock : Duelist
 {
     private const float SweepStep = 0.5f;

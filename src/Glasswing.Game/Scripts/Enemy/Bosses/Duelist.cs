@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>A boss that walks up to the hero in a guard stance and swings its blade, and now and then breaks off for a special act.</summary>
+/// <summary>A boss that walks up in a guard stance and swings its blade, and now and then breaks off for a special act.</summary>
 public abstract class Duelist : NamedBoss
 {
     private const float SpecialInterval = 15f;
@@ -69,8 +69,8 @@ public abstract class Duelist : NamedBoss
     /// <returns>Whether it has arrived.</returns>
     protected bool Approach() => StepToward(spPos, MathF.Max(spSpeed * Clock.Step, LeastStep));
 
-    protected override void AddBodyCollider() =>
-        myCollider = script.Object.Add<CapsuleCollider>(capsule => (capsule.Offset, capsule.Size) = (colliderSize.Min, colliderSize.Size));
+    protected override void AddBodyCollider() => myCollider = script.Object.Add<CapsuleCollider>(
+        capsule => (capsule.Offset, capsule.Size) = (colliderSize.Min, colliderSize.Size));
 
     private static bool IsAttack(TrackEntry? entry) => entry != null && Attacks.Contains(entry.Name);
 

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>What the eight named bosses share: their stats, their set-up, their way of playing animations and their achievement.</summary>
+/// <summary>What the eight named bosses share: stats, set-up, a way of playing animations, and an achievement.</summary>
 public abstract class NamedBoss : SpineEnemy
 {
     /// <summary>A timed move over almost no distance would take steps too small to change a position, and never arrive.</summary>
@@ -45,7 +45,7 @@ public abstract class NamedBoss : SpineEnemy
         return ball;
     }
 
-    /// <summary>Sets <see cref="Enemy.myCollider"/>: the box of <see cref="Enemy.colliderSize"/>, unless the boss has another shape.</summary>
+    /// <summary>The body is the box of <see cref="Enemy.colliderSize"/>, unless the boss has another shape.</summary>
     protected virtual void AddBodyCollider() => SetCollider();
 
     /// <summary>Loops an animation. Its events are heard only while the boss still fights.</summary>

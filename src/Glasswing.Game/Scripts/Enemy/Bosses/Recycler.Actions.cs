@@ -111,8 +111,8 @@ public sealed partial class Recycler
                 bulletModeStage = 2;
                 PlayOnce("spokes", track: MoodTrack);
                 break;
-            case 2 when Clock.Since(bulletTimer) > WindUpSeconds:
-                (bulletTimer, bulletModeStage) = (Clock.Now, 3);
+            case 2 when Clock.IsDue(ref bulletTimer, WindUpSeconds):
+                bulletModeStage = 3;
                 break;
             case 3 when Pour(Downpour):
                 (bulletModeStage, currentAction) = (0, RecyclerAction.SLEEPING);
@@ -123,10 +123,10 @@ public sealed partial class Recycler
     /// <returns>Whether its last volley has just been fired.</returns>
     private bool Pour(Rain rain)
     {
-        if (Clock.Since(bulletTimer) <= rain.Interval)
+        if (!Clock.IsDue(ref bulletTimer, rain.Interval))
             return false;
         FireRing(RainBullets, shootBaseAngle, rain.Range, rain.Speed);
-        (shootBaseAngle, bulletTimer) = (shootBaseAngle + rain.Turn, Clock.Now);
+        shootBaseAngle += rain.Turn;
         if (++shootCount < rain.Volleys)
             return false;
         (shootCount, shootBaseAngle) = (0, 0f);

@@ -61,7 +61,7 @@ public sealed partial class Recycler : NamedBoss
         if (currentAction == RecyclerAction.NONE)
             ChooseAction();
         if (currentAction != RecyclerAction.SPLASH)
-            sawAttackTracker = DistanceFromTarget() <= CloseSawDistance ? spine.KeepPlaying(CloseSawTrack, "saw2") : FadeOut(CloseSawTrack);
+            RunCloseSaw();
         KeepFiringRings();
         RunAction();
     }
@@ -93,6 +93,10 @@ public sealed partial class Recycler : NamedBoss
         edge.SetPoints(spine.BoxVertices("rail_edge", stackalloc Vector2[MostEdgeCorners]));
     }
 
+    private void RunCloseSaw() => sawAttackTracker = DistanceFromTarget() <= CloseSawDistance
+        ? spine.KeepPlaying(CloseSawTrack, "saw2")
+        : FadeOut(CloseSawTrack);
+
     private void ChooseAction()
     {
         actionTimer = Clock.Now;
@@ -104,10 +108,10 @@ public sealed partial class Recycler : NamedBoss
 
     private void KeepFiringRings()
     {
-        if (Clock.Since(stableBulletTimer) <= RingInterval)
+        if (!Clock.IsDue(ref stableBulletTimer, RingInterval))
             return;
         FireRing(RingBullets, stableShootAngle);
-        (stableShootAngle, stableBulletTimer) = ((stableShootAngle + 180f / RingBullets) % 360f, Clock.Now);
+        stableShootAngle = (stableShootAngle + 180f / RingBullets) % 360f;
     }
 
     private void FireRing(int bullets, float rotation, float range = 20f, float bulletSpeed = 0.1f)

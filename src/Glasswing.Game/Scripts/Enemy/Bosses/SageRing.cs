@@ -44,7 +44,7 @@ public sealed class SageRing : Component
 
     private void Summon()
     {
-        Director.monsterGenerator.CreateEnemy(OrdinaryEnemy.OfRandomKind(currDef), Position);
+        Sages.CreateEnemy(currDef, Position);
         sumedTimer = Clock.Now;
         if (++sumedCount < sumCount)
             return;

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>An oracle that never strikes: it opens portals and calls light balls. Hurt, it sheds its great wings as a portal.</summary>
+/// <summary>An oracle that never strikes: it opens portals and calls light balls. Hurt, it sheds its wings as a portal.</summary>
 public sealed class Sages : ActingBoss
 {
     private const string WingedBalls = "wingBall";
@@ -37,6 +37,10 @@ public sealed class Sages : ActingBoss
     /// <summary>Eight points round a circle, counter-clockwise from its right.</summary>
     public static Vector2[] MathPos8(Vector2 basePos, float range) =>
         [.. Enumerable.Range(0, Points).Select(i => basePos + Tools.PosByAngleAndDistance(i * 360f / Points, range))];
+
+    /// <summary>What comes through a portal, its own or its ring.</summary>
+    public static void CreateEnemy(DefenceType defType, Vector2 portal) =>
+        Director.monsterGenerator.CreateEnemy(OrdinaryEnemy.OfRandomKind(defType), portal);
 
     public override void SetUp(float hpScale, IReadOnlyList<EliteType> elites)
     {
@@ -127,7 +131,7 @@ public sealed class Sages : ActingBoss
                 });
                 break;
             case 2 when Clock.Since(actTimer) >= SummonInterval:
-                Director.monsterGenerator.CreateEnemy(OrdinaryEnemy.OfRandomKind(sumDefType), Position);
+                CreateEnemy(sumDefType, Position);
                 actTimer = Clock.Now;
                 subActCount++;
                 break;

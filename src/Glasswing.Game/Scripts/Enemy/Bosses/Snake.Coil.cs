@@ -68,7 +68,7 @@ public sealed partial class Snake
 
     private void FireInward()
     {
-        if (!Due(ref maxShootTimer, VolleySeconds))
+        if (!Clock.IsDue(ref maxShootTimer, VolleySeconds))
             return;
         bool isLast = ++maxShootCount == CoilVolleys;
         for (int place = 0; place < CoilPlaces; place += 2)
@@ -93,5 +93,6 @@ public sealed partial class Snake
     }
 
     /// <returns>The figure at this place of the ring, unless it is broken.</returns>
-    private SkeletonAnimation? GunAt(int place) => place == 0 ? spine : bodyPart[place - 1] is { isDead: false } whole ? whole.spine : null;
+    private SkeletonAnimation? GunAt(int place) =>
+        place == 0 ? spine : bodyPart[place - 1] is { isDead: false } whole ? whole.spine : null;
 }

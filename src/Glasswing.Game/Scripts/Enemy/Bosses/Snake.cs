@@ -115,25 +115,10 @@ public sealed partial class Snake : NamedBoss
 
     public void DamageByBody(float damage) => currHP = MathF.Max(currHP - damage, HeadHealth * totalHP);
 
-    /// <summary>Whether the wait is over; if so, it starts again.</summary>
-    private static bool Due(ref float timer, float seconds)
-    {
-        if (Clock.Since(timer) <= seconds)
-            return false;
-        timer = Clock.Now;
-        return true;
-    }
-
     private static void Fire(Vector2 from, float rotation) =>
-        Bullet.CreateBullet("Spine:Bullet_5", from, rotation, Tags.Enemy, damage: 10f, fireRange: 50f, speed: 0.2f, trailEffctName: "");
+        Bullet.CreateBullet("Spine:Bullet_5", from, rotation, Tags.Enemy, damage: 10f, fireRange: 50f, speed: 0.2f);
 
-    private static void LaunchMissile(Vector2 from)
-    {
-        var missile = new SuicideBullet(DefenceType.NULL);
-        Director.monsterGenerator.CreateEnemy(missile, from);
-        missile.script.Transform.Angle = Rng.Game.Range(0f, 360f);
-        missile.trail.ClearTrail();
-    }
+    private static void LaunchMissile(Vector2 from) => SuicideBullet.Launch(from).TurnTo(Rng.Game.Angle());
 
     private void GrowBody()
     {
@@ -143,7 +128,8 @@ public sealed partial class Snake : NamedBoss
         {
             SnakeBody segment = bodyPart[i] = ResourcesManager.GetPrefab("SnakeBody").Instantiate().Get<SnakeBody>();
             (segment.head, segment.prevBody) = (this, i > 0 ? bodyPart[i - 1] : null);
-            segment.SetUp(i == Segments - 1 ? SnakeBody.Tail : SnakeBody.Trunk, Position + away * (10f * (i + 1)), SegmentHealth * totalHP);
+            string bodyType = i == Segments - 1 ? SnakeBody.Tail : SnakeBody.Trunk;
+            segment.SetUp(bodyType, Position + away * (10f * (i + 1)), SegmentHealth * totalHP);
         }
         tail = bodyPart[^1];
     }
@@ -151,7 +137,7 @@ public sealed partial class Snake : NamedBoss
     /// <summary>The tail stays invincible until it is the last segment left.</summary>
     private void ChangeArmor()
     {
-        bool due = Due(ref armorChangeTimer, ArmorSeconds);
+        bool due = Clock.IsDue(ref armorChangeTimer, ArmorSeconds);
         foreach (SnakeBody segment in bodyPart)
         {
             bool changes = segment == tail ? brokenSegments == Segments - 1 && segment.defenceType == DefenceType.INVINCIBLE : due;
@@ -162,7 +148,7 @@ public sealed partial class Snake : NamedBoss
 
     private void SpawnWorms()
     {
-        if (!Due(ref wormSwapTimer, wormSwapHold))
+        if (!Clock.IsDue(ref wormSwapTimer, wormSwapHold))
             return;
         for (int i = 0; i < Segments - 1; i += 2)
         {
@@ -182,7 +168,7 @@ public sealed partial class Snake : NamedBoss
 
     private void LaunchSalvo()
     {
-        if (!Due(ref tailMissileTimer, SalvoSeconds))
+        if (!Clock.IsDue(ref tailMissileTimer, SalvoSeconds))
             return;
         for (int i = 0; i < SalvoMissiles; i++)
             LaunchMissile(tail!.Position);
@@ -214,11 +200,11 @@ public sealed partial class Snake : NamedBoss
             deathAttackReady = GhostFadeMove();
             return;
         }
-        if (Due(ref armorChangeTimer, DeathArmorSeconds))
+        if (Clock.IsDue(ref armorChangeTimer, DeathArmorSeconds))
             SetDefenceType(Defence.DrawIndex());
-        if (Due(ref tailMissileTimer, DeathMissileSeconds))
+        if (Clock.IsDue(ref tailMissileTimer, DeathMissileSeconds))
             LaunchMissile(Position);
-        if (!Due(ref maxShootTimer, VolleySeconds))
+        if (!Clock.IsDue(ref maxShootTimer, VolleySeconds))
             return;
         for (int arm = 0; arm < SpiralArms; arm++)
             Fire(Position, deathShootBaseAngle + arm * 360f / SpiralArms);

@@ -198,9 +198,7 @@ public sealed partial class Spike
 
     private void LaunchKamikaze()
     {
-        var bullet = new SuicideBullet(DefenceType.NULL);
-        Director.monsterGenerator.CreateEnemy(bullet, Position);
-        bullet.SetTargetAngle();
+        SuicideBullet.Launch(Position);
         actTimer = Clock.Now;
     }
 }

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>A shard of the <see cref="StableCore"/>. It yields only to the weapon that counters it, and its death pays nothing.</summary>
+/// <summary>A shard of the <see cref="StableCore"/>. It yields only to the weapon that counters it, and pays nothing.</summary>
 public sealed class StableCorePice : SpineEnemy
 {
     private const float FlightPerStep = 0.15f;

@@ -45,34 +45,34 @@ public sealed partial class EliteManager
     {
         switch (affix)
         {
-            case EliteType.SPLITE when myAI.currHP > LeastShareToSplit * myAI.totalHP && IsDue(ref spliteTimer, 10f):
+            case EliteType.SPLITE when myAI.currHP > LeastShareToSplit * myAI.totalHP && Clock.IsDue(ref spliteTimer, 10f):
                 Splite();
                 break;
-            case EliteType.RAINBOWDEFENCE when IsDue(ref armorChangeTimer, 10f):
+            case EliteType.RAINBOWDEFENCE when Clock.IsDue(ref armorChangeTimer, 10f):
                 ArmorChange();
                 break;
-            case EliteType.WORM_MISSILE when IsDue(ref wormShooterTimer, 3f):
+            case EliteType.WORM_MISSILE when Clock.IsDue(ref wormShooterTimer, 3f):
                 WormShooter();
                 break;
-            case EliteType.MINE_PUTER when IsDue(ref minePutTimer, 3f):
+            case EliteType.MINE_PUTER when Clock.IsDue(ref minePutTimer, 3f):
                 MinePut();
                 break;
-            case EliteType.TACTICIAN when IsDue(ref tacticianTimer, 15f):
+            case EliteType.TACTICIAN when Clock.IsDue(ref tacticianTimer, 15f):
                 Tactician();
                 break;
-            case EliteType.SUICIDE_TEAM when IsDue(ref suicideTeamTimer, 15f):
+            case EliteType.SUICIDE_TEAM when Clock.IsDue(ref suicideTeamTimer, 15f):
                 SuicideTeam();
                 break;
-            case EliteType.BLOCKER when IsDue(ref blockerTimer, 5f):
+            case EliteType.BLOCKER when Clock.IsDue(ref blockerTimer, 5f):
                 Blocker();
                 break;
-            case EliteType.MATRIX when IsDue(ref matrixTimer, 40f):
+            case EliteType.MATRIX when Clock.IsDue(ref matrixTimer, 40f):
                 Matrix();
                 break;
-            case EliteType.WORMSTORM when IsDue(ref wormStormTimer, 10f):
+            case EliteType.WORMSTORM when Clock.IsDue(ref wormStormTimer, 10f):
                 WormStorm();
                 break;
-            case EliteType.LIGHTBALL when IsDue(ref lightBallTimer, 10f):
+            case EliteType.LIGHTBALL when Clock.IsDue(ref lightBallTimer, 10f):
                 LightBall();
                 break;
         }
@@ -150,10 +150,8 @@ public sealed partial class EliteManager
     {
         for (int i = 0; i < StormSize; i++)
         {
-            SuicideBullet missile = Figure.LaunchSuicideBullet();
             float rotation = Rng.Game.Angle();
-            (missile.Position, missile.script.Transform.Angle) = (myAI.Position + Tools.Deg2Vec(rotation + 180f), rotation);
-            missile.trail.ClearTrail();
+            SuicideBullet.Launch(myAI.Position + Tools.Deg2Vec(rotation + 180f)).TurnTo(rotation);
         }
     }
 

@@ -45,7 +45,7 @@ public sealed partial class EliteManager(Enemy elite, List<EliteType> affixes)
         MatrixUpdate();
         foreach (DanmakuBuilder pattern in danmaku)
             pattern.Update();
-        if (turrets.Count > 0 && IsDue(ref turretTimer, TurretSeconds))
+        if (turrets.Count > 0 && Clock.IsDue(ref turretTimer, TurretSeconds))
             Director.gameUI.monsterTracker.Track(Turret.Create(myAI.Position, turrets).Object, "NORMAL");
     }
 
@@ -58,14 +58,11 @@ public sealed partial class EliteManager(Enemy elite, List<EliteType> affixes)
 
     public void OnGetHit()
     {
-        if (!myTypes.Contains(EliteType.TELEPORT) || !IsDue(ref teleportTimer, TeleportSeconds))
+        if (!myTypes.Contains(EliteType.TELEPORT) || !Clock.IsDue(ref teleportTimer, TeleportSeconds))
             return;
         ResourcesManager.GetParticleEffect("BLINK", myAI.Position, igronPoolMax: true);
         myAI.Position += Rng.Game.Direction() * TeleportDistance;
     }
-
-    /// <summary>A beaten champion neither heals nor hides behind walls while coins are shaken out of it.</summary>
-    public void OnDeadHitModeEnter() => OnDead();
 
     public void OnDead()
     {
@@ -74,15 +71,6 @@ public sealed partial class EliteManager(Enemy elite, List<EliteType> affixes)
         foreach (BlockerWall? wall in matrixWalls)
             wall?.Dispose();
         Array.Clear(matrixWalls);
-    }
-
-    /// <returns>Whether the period is over, in which case the next one starts.</returns>
-    private static bool IsDue(ref float timer, float period)
-    {
-        if (Clock.Since(timer) <= period)
-            return false;
-        timer = Clock.Now;
-        return true;
     }
 
     private void Apply(EliteType affix)

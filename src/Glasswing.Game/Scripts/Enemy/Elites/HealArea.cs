@@ -20,8 +20,8 @@ public sealed class HealArea : Component
     protected override void Update()
     {
         Position = targetPos.Position;
-        if (Clock.Since(tirggerTimer) > Interval)
-            (colliding, tirggerTimer) = (true, Clock.Now);
+        if (Clock.IsDue(ref tirggerTimer, Interval))
+            colliding = true;
         if (!colliding || collObj == null)
             return;
         collObj.ForEach(Mend);

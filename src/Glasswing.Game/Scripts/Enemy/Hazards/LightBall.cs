@@ -61,10 +61,8 @@ public sealed class LightBall : Hazard
         FitSize();
         myRigidbody.AddImpulse((Director.player.Position - Position).Unit() * HomingImpulse);
         myRigidbody.Drag = MathF.Max(myRigidbody.Drag - Clock.Step, RestingDrag);
-        if (Clock.Since(defenceTimer) <= DefenceSeconds)
-            return;
-        Wear(Tools.ArrayRandom(Looks));
-        defenceTimer = Clock.Now;
+        if (Clock.IsDue(ref defenceTimer, DefenceSeconds))
+            Wear(Tools.ArrayRandom(Looks));
     }
 
     protected override void OnCollisionEnter(Collision collision)

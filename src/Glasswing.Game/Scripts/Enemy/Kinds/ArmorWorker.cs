@@ -19,11 +19,8 @@ public sealed class ArmorWorker : Worker
         if (DistanceFromTarget() >= CorneredDistance)
             return false;
         FacingTarget();
-        if (Clock.Since(closeShootTimer) > CorneredInterval)
-        {
+        if (Clock.IsDue(ref closeShootTimer, CorneredInterval))
             Fire();
-            closeShootTimer = Clock.Now;
-        }
         return true;
     }
 }

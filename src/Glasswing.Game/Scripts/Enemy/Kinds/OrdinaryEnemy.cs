@@ -73,12 +73,11 @@ public abstract class OrdinaryEnemy : SpineEnemy
     protected void CycleDefence(float openSeconds, float invincibleSeconds)
     {
         bool invincible = defenceType == DefenceType.INVINCIBLE;
-        if (Clock.Since(defenceTimer) <= (invincible ? invincibleSeconds : openSeconds))
+        if (!Clock.IsDue(ref defenceTimer, invincible ? invincibleSeconds : openSeconds))
             return;
         if (invincible)
             ChangeRandomDefenceType();
         else
             ChangeDefenceType(DefenceType.INVINCIBLE);
-        defenceTimer = Clock.Now;
     }
 }

@@ -10,12 +10,21 @@ public sealed class SuicideBullet : SpineEnemy
     public float lockingTime = Rng.Game.Range(1.5f, 2f);
     public ParticleEffect trail = null!;
 
-    /// <param name="Dtype">The launcher's defence, which does not carry over.</param>
+    /// <param name="Dtype">Taken like every kind's, and ignored: it never has a defence.</param>
     public SuicideBullet(DefenceType Dtype)
     {
         (baseHP, attack, speed, score) = (0.1f, 5f, 5f, 5);
         (size, colliderSize) = (new Vector2(1.5f), new Rect(0f, 0f, 0.8f, 0.5f));
         (dieingEffectScale, callDieRelic) = (3f, false);
+    }
+
+    /// <summary>Puts one on the field, aimed at the target.</summary>
+    public static SuicideBullet Launch(Vector2 from)
+    {
+        var bullet = new SuicideBullet(DefenceType.NULL);
+        Director.monsterGenerator.CreateEnemy(bullet, from);
+        bullet.SetTargetAngle();
+        return bullet;
     }
 
     public override void SetUp(float hpScale, IReadOnlyList<EliteType> elites)
@@ -28,9 +37,11 @@ public sealed class SuicideBullet : SpineEnemy
         myEff.Add(trail);
     }
 
-    public void SetTargetAngle()
+    public void SetTargetAngle() => TurnTo(AngleFromTarget() - 90f);
+
+    public void TurnTo(float rotation)
     {
-        script.Transform.Angle = AngleFromTarget() - 90f;
+        script.Transform.Angle = rotation;
         trail.ClearTrail();
     }
 

@@ -61,13 +61,7 @@ public sealed partial class DanmakuBuilder(SceneObject shooter, SceneObject targ
     });
 
     /// <returns>Whether the next volley is due, in which case it counts as fired.</returns>
-    private bool TakeTurn(float gapFactor)
-    {
-        if (Clock.Since(subTimer) <= bulletNumControl * gapFactor)
-            return false;
-        subTimer = Clock.Now;
-        return true;
-    }
+    private bool TakeTurn(float gapFactor) => Clock.IsDue(ref subTimer, bulletNumControl * gapFactor);
 
     private void EndCycle(bool keepsAngle = false) =>
         (timer, subCount, viiiMark, shooterAngle) = (Clock.Now, 0, false, keepsAngle ? shooterAngle : 0f);

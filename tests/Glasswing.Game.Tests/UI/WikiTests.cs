@@ -86,6 +86,27 @@ public sealed class WikiTests : HomeScreenTest
         Assert.Equal("0", Assert.Single(Menu.Child("SubMenus/Tutorial/Pages").Children, page => page.Active).Name);
     }
 
+    [Theory]
+    [InlineData(Key.Escape)]
+    [InlineData(Key.Mouse0)]
+    [InlineData(Key.JoystickButton1)]
+    public void A_bought_picture_opens_in_a_viewer_whose_closing_press_does_nothing_else(Key close)
+    {
+        OpenHub(coins: 1000);
+        Click("Pages/Wiki/2");
+        Click("SubMenus/Gallery/Buttons/10");
+        Press(Key.JoystickButton0);
+        Assert.Equal((0ul, false), (Profile.coin, Menu.Child("SubMenus/Gallery/Buttons/10/Lock").Active));
+        Click("SubMenus/Gallery/Buttons/10");
+        Assert.True(Menu.Child("SubMenus/Gallery/Show").Active);
+
+        Press(close);
+        Assert.False(Menu.Child("SubMenus/Gallery/Show").Active);
+        Assert.True(Menu.Child("SubMenus/Gallery").Active);
+        Press(Key.Escape);
+        Assert.False(Menu.Child("SubMenus/Gallery").Active);
+    }
+
     [Fact]
     public void Posed_figures_are_painted_alike_on_any_thread()
     {

@@ -30,6 +30,16 @@ internal static class WikiShots
         stage.Picture("credits");
     }
 
+    [Shot]
+    private static void WikiPictures(Stage stage)
+    {
+        OpenHub(stage);
+        Press(stage, Key.RightArrow, Key.RightArrow, Key.Return, Key.RightArrow);
+        stage.Picture("wall");
+        Press(stage, Key.RightArrow, Key.Return);
+        stage.Picture("viewer");
+    }
+
     /// <summary>Every other picture has been bought.</summary>
     private static void OpenHub(Stage stage)
     {

@@ -15,6 +15,7 @@ public static partial class WikiTemplate
     [
         EntryPage<WikiCharacterShow>("CharacterInfo"),
         EntryPage<WikiEnemyShow>("EnemyInfo"),
+        Gallery(),
         HelpBook(),
         Credits(),
     ];
@@ -25,7 +26,6 @@ public static partial class WikiTemplate
             .Holding(
                 Ui.Icon("Icon", $"WikiDoor{index}", 420f).At(0f, 55f),
                 Theme.Caption("", Theme.HeadingSize).Tinted(Theme.Paper).Along(Anchor.Bottom, 110f, 20f, 24f),
-                Theme.DisableMark(),
                 Theme.HoverMark());
 
     private static SceneObject Progress() =>

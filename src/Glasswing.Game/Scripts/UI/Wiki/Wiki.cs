@@ -45,7 +45,6 @@ public sealed class Wiki : Component
             info.Get<Text>(path).Value = Language.label[label];
         foreach ((int index, (string label, string? subMenu)) in Doors.Index())
             Object.Get<QGUIWidget>().InitChildButton($"{index}", Language.label[label], () => Open(subMenu));
-        Object.Get<QGUIButton>("2").SetDisable();
     }
 
     protected override void OnEnable() => Update();

@@ -36,7 +36,7 @@ internal static class ReadmeShots
             bot.Think();
             return IsInFullView(boss) && boss.currHP < boss.totalHP && EnemyBullets >= 45;
         }, seconds: 120f);
-        stage.Move(Vector2.Zero);
+        stage.Move(Vector2.UnitY);
         stage.Shoot(boss.Position - Director.player.Position);
         Director.virtualController.relic.Press();
         stage.Wait(0.3f);

@@ -6,7 +6,7 @@ public static class RunOverlays
     private const float BannerHeight = 250f;
 
     /// <summary>Keeps the portrait in its corner, clear of the boss itself in the middle of the screen.</summary>
-    private const float PortraitScale = 0.6f;
+    private const float PortraitScale = 0.55f;
 
     [Prefab]
     private static SceneObject VirtualController() =>
@@ -22,7 +22,7 @@ public static class RunOverlays
                     .Set<Text>(text => (text.FontSize, text.LetterSpacing) = (132f, 0.12f))),
             Banner("DownText", Anchor.Bottom).Holding(
                 Theme.Heading("Text").Outlined().Tinted(Theme.Amber).Sized(1500f, 170f).KeepingNamesWhole().Holding(
-                    Ui.Icon("Image", null, 0f).Scaled(PortraitScale).At(900f, 130f))));
+                    Ui.Icon("Image", null, 0f).Scaled(PortraitScale).At(920f, 125f))));
 
     [Prefab]
     private static SceneObject DebugMenu() =>

@@ -3,7 +3,7 @@ namespace Glasswing.Game;
 /// <summary>What the weapon menu and the relic menu have in common.</summary>
 public static class LoadoutParts
 {
-    /// <summary>The English within a text is seven tenths of this, and still legible.</summary>
+    /// <summary>The English within a text is smaller than this, and must still be legible.</summary>
     private const float ProseSize = 38f;
 
     private const float Padding = 36f;

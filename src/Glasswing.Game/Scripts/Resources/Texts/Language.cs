@@ -19,6 +19,9 @@ public static class Language
     /// <exception cref="AssetException">A file is missing or has the wrong shape.</exception>
     public static bool LoadLanguageFile(string langName) => Load(langName, Assets.ReadText);
 
+    /// <summary>Puts a text's smaller half beneath it, rather than let it wrap wherever it runs out of room.</summary>
+    public static string OnTwoLines(string text) => text.Replace(" <size", "\n<size");
+
     /// <summary>Loads a language whose files come from <paramref name="readAsset"/>.</summary>
     public static bool Load(string langName, Func<string, string> readAsset)
     {

@@ -7,6 +7,9 @@ public sealed class GameUI : Component
     private const float FlashSeconds = 0.3f;
     private const float UrgentSeconds = 20f;
 
+    /// <summary>The damage numbers that no other has covered.</summary>
+    public readonly List<NumberShow> drawnNumbers = [];
+
     public UiRect rootTrans = null!;
     public Image damageCover = null!;
     public LifeBar lifeBar = null!;
@@ -69,8 +72,7 @@ public sealed class GameUI : Component
         if (Director.player.relicManager.pickNum.GetValueOrDefault(t, 1) != 1)
             return;
         RelicTextInfo words = Language.relicInfo[t.ToString()];
-        string englishBeneath = words.hint.Replace(" <size=", "\n<size=");
-        (relicHintTitle.Value, relicHintInfo.Value) = (words.name, englishBeneath);
+        (relicHintTitle.Value, relicHintInfo.Value) = (words.name, Language.OnTwoLines(words.hint));
         relicHintImage.Sprite = SelectRelicIcon.SpriteOf(t);
         relicHintImage.SetNativeSize();
         (relicHint.Active, relicHintTimer) = (true, Clock.Now);

@@ -32,8 +32,6 @@ public sealed class NumberShow : PoolObject
 
     public enum HitStatus { CRITICAL, NORMAL, DEFENCE }
 
-    private bool IsLegible => InUse && numberText.Object.Active;
-
     public void Show(Vector2 position, int number, DamageType damageType, HitStatus status)
     {
         bool critical = status == HitStatus.CRITICAL;
@@ -68,14 +66,12 @@ public sealed class NumberShow : PoolObject
     /// <summary>Of two numbers on one spot only one is drawn: the newer, unless the older is larger and has only just appeared.</summary>
     private void ClearRoom()
     {
-        (Vector2 centre, Vector2 size) = Ink();
-        foreach (PoolObject copy in ResourcesManager.numberShowPool.objectList)
+        List<NumberShow> drawn = Director.gameUI.drawnNumbers;
+        drawn.Remove(this);
+        drawn.RemoveAll(static number => !number.InUse || !number.numberText.Object.Active);
+        foreach (NumberShow older in drawn)
         {
-            if (copy == this || copy is not NumberShow { IsLegible: true } older)
-                continue;
-            (Vector2 olderCentre, Vector2 olderSize) = older.Ink();
-            Vector2 gap = Vector2.Abs(centre - olderCentre) - (size + olderSize) / 2f;
-            if (gap.X > 0f || gap.Y > 0f)
+            if (!Overlaps(older))
                 continue;
             if (older.value > value && Clock.Since(older.lifeTimer) < LabelSeconds)
             {
@@ -84,15 +80,22 @@ public sealed class NumberShow : PoolObject
             }
             older.GiveWay();
         }
+        drawn.Add(this);
     }
 
     private void GiveWay() => numberText.Object.Active = criticalText.Object.Active = false;
 
-    /// <summary>The box in the world that the number and its label cover.</summary>
+    private bool Overlaps(NumberShow other)
+    {
+        ((Vector2 centre, Vector2 size), (Vector2 otherCentre, Vector2 otherSize)) = (Ink(), other.Ink());
+        return Vector2.Abs(centre - otherCentre) - (size + otherSize) / 2f is { X: < 0f, Y: < 0f };
+    }
+
+    /// <summary>The box in the world that the number and its label cover, with a space to part it from the next.</summary>
     private (Vector2 Centre, Vector2 Size) Ink()
     {
         Vector2 label = criticalText.Object.Active && criticalText.Alpha > 0f ? new Vector2(LabelWidth, LabelHeight) : Vector2.Zero;
-        var size = new Vector2(MathF.Max(numberText.Value.Length * DigitWidth, label.X), DigitHeight + label.Y);
+        var size = new Vector2(MathF.Max((numberText.Value.Length + 1) * DigitWidth, label.X), DigitHeight + label.Y);
         float scale = Transform.LocalScale.X;
         return (Position + (numberText.Rect.AnchoredPosition + new Vector2(0f, label.Y / 2f)) * scale, size * scale);
     }

@@ -17,7 +17,7 @@ public sealed class RelicDetal : Component
         relicIcon.Sprite = SelectRelicIcon.SpriteOf(t);
         relicIcon.Object.Active = unlocked;
         Object.Child("Viewport/Content/Lock").Active = !unlocked;
-        (title.Value, relicInfo.Value, relicDetal.Value) = (texts.name, texts.hint, texts.info);
+        (title.Value, relicInfo.Value, relicDetal.Value) = (texts.name, Language.OnTwoLines(texts.hint), texts.info);
         Object.Get<QGUIAutoScroll>().Reset();
     }
 

@@ -32,7 +32,7 @@ public sealed class PauseMenuRelicInfo() : UnfoldingList("relicDetail", RowHeigh
         row.Get<SelectRelicIcon>("RelicIcon").SetData(t, -1, n);
         row.Get<Text>("Title").Value = words.name;
         relicObj.Add(new RelicObject(row));
-        Enlist(relicObj[^1], $"{words.hint}\n{words.info}");
+        Enlist(relicObj[^1], $"{Language.OnTwoLines(words.hint)}\n{words.info}");
     }
 
     private sealed record RelicObject : Row

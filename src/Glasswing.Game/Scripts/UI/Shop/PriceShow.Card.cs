@@ -21,12 +21,9 @@ public sealed partial class PriceShow
             ShowSprite(objImage, prize.Picture);
             ShowSprite(typeIcon, prize.Family == null ? null : "PriceShowCardIcon" + prize.Family);
             root.Child("Cobweb").Active = prize.IsEmpty;
-            nameText.Value = OnTwoLines(prize.IsEmpty ? Language.label[prize.Label] : prize.Name);
+            nameText.Value = Language.OnTwoLines(prize.IsEmpty ? Language.label[prize.Label] : prize.Name);
             nameText.Color = prize.IsRed ? Color.Red : Color.Black;
             textTrans.AnchoredPosition = new Vector2(prize.Family == null ? 0f : RoomForTypeIcon, 0f);
         }
-
-        /// <summary>Puts a name's smaller half beneath it, rather than let it wrap wherever it runs out of room.</summary>
-        private static string OnTwoLines(string name) => name.Replace(" <size", "\n<size");
     }
 }

@@ -2,7 +2,7 @@ using Glasswing.Game;
 
 namespace Glasswing.Workbench;
 
-/// <summary>The pictures at the top of the README. The fights are played by the bot, at the combo that it earns.</summary>
+/// <summary>The pictures at the top of the README. The bot plays the opening of each fight.</summary>
 internal static class ReadmeShots
 {
     [Shot]
@@ -26,20 +26,20 @@ internal static class ReadmeShots
     private static void ReadmeBoss(Stage stage)
     {
         stage.StartRun(new RunPlan { Hero = Heroes.Reed, Relics = Relics });
-        Play(stage, 40f);
+        Play(stage, 25f);
         var boss = new Artillery();
         Director.monsterGenerator.BringBoss(boss);
-        Play(stage, 8f);
-        var bot = new Bot(stage);
-        stage.WaitUntil(() =>
-        {
-            bot.Think();
-            return IsInFullView(boss) && boss.currHP < boss.totalHP && EnemyBullets >= 45;
-        }, seconds: 120f);
-        stage.Move(Vector2.UnitY);
-        stage.Shoot(boss.Position - Director.player.Position);
+        stage.WaitUntil(() => Clock.TimeScale > 0f);
+        stage.Move(Vector2.Zero);
+        stage.Shoot(Vector2.Zero);
+        float arrival = Clock.Now;
+        StandBefore(stage, boss, () => Clock.Since(arrival) > 4f && boss.currAct != "halfRoundR");
+        StandBefore(stage, boss, () => boss is { currAct: "halfRoundR", subStage: 2 });
+        float volley = Clock.Now;
+        StandBefore(stage, boss, () => Clock.Since(volley) > 1.7f);
+        boss.GetAttack(boss.totalHP / 5f, DamageType.NONE, Tags.Player);
         Director.virtualController.relic.Press();
-        stage.Wait(0.3f);
+        stage.Wait(0.28f);
     }
 
     [Shot]
@@ -56,9 +56,13 @@ internal static class ReadmeShots
 
     private static RelicWeaponData[] Weapons => RunPlan.Plain(WeaponKind.ShotGun, WeaponKind.LaserRifle, WeaponKind.TeslaRifle);
 
-    private static int EnemyBullets => ResourcesManager.bulletPool.objectList.Count(copy => copy is Bullet { InUse: true, shootBy: Tags.Enemy });
-
-    private static bool IsInFullView(Enemy boss) => Vector2.Abs(boss.Position - Director.player.Position) is { X: > 7f and < 13f, Y: < 3.5f };
+    /// <summary>Holds the hero in range of the boss, at a middling combo.</summary>
+    private static void StandBefore(Stage stage, Enemy boss, Func<bool> until) => stage.WaitUntil(() =>
+    {
+        Player hero = Director.player;
+        (hero.Position, hero.combo, hero.lastHitTimer) = (boss.Position - new Vector2(11f, 0f), 180, Clock.Now);
+        return until();
+    }, seconds: 600f);
 
     private static void Play(Stage stage, float seconds)
     {

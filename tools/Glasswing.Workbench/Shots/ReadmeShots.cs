@@ -32,12 +32,14 @@ internal static class ReadmeShots
         stage.WaitUntil(() => Clock.TimeScale > 0f);
         stage.Move(Vector2.Zero);
         stage.Shoot(Vector2.Zero);
+        Director.monsterGenerator.enemyLimit = int.MinValue;
+        Director.monsterGenerator.ScreenClear(playerAttack: false);
         float arrival = Clock.Now;
         StandBefore(stage, boss, () => Clock.Since(arrival) > 4f && boss.currAct != "halfRoundR");
         StandBefore(stage, boss, () => boss is { currAct: "halfRoundR", subStage: 2 });
         float volley = Clock.Now;
-        StandBefore(stage, boss, () => Clock.Since(volley) > 1.7f);
-        boss.GetAttack(boss.totalHP / 5f, DamageType.NONE, Tags.Player);
+        StandBefore(stage, boss, () => Clock.Since(volley) > 2.05f);
+        boss.GetAttack(boss.totalHP / 28f, DamageType.NONE, Tags.Player);
         Director.virtualController.relic.Press();
         stage.Wait(0.28f);
     }
@@ -60,7 +62,7 @@ internal static class ReadmeShots
     private static void StandBefore(Stage stage, Enemy boss, Func<bool> until) => stage.WaitUntil(() =>
     {
         Player hero = Director.player;
-        (hero.Position, hero.combo, hero.lastHitTimer) = (boss.Position - new Vector2(11f, 0f), 180, Clock.Now);
+        (hero.Position, hero.combo, hero.lastHitTimer) = (boss.Position - new Vector2(11f, 2f), 180, Clock.Now);
         return until();
     }, seconds: 600f);
 

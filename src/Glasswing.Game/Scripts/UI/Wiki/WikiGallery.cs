@@ -42,13 +42,14 @@ public sealed class WikiGallery : Component
 
     protected override void Update()
     {
-        if (!showObj.Active || !(Input.Take(Key.Escape) || Input.Take(Key.Mouse0) || Input.Take(Key.JoystickButton1) || IsTapped()))
+        if (!showObj.Active || !TakeClosingPress())
             return;
         QGUICanvas.listeningInput = true;
         showObj.Active = false;
     }
 
-    private static bool IsTapped() => Input.Touches.Any(touch => touch is { IsVirtual: false, Phase: TouchPhase.Began });
+    private static bool TakeClosingPress() =>
+        Input.Take(Key.Escape) || Input.Take(Key.Mouse0) || Input.Take(Key.JoystickButton1) || Input.Tapped;
 
     private void Describe(int index)
     {

@@ -37,7 +37,7 @@ internal static class BuiltNames
 
     public static IEnumerable<string> Labels =>
     [
-        .. Kinds, .. Bosses, .. Numbered("ad_tip", 4),
+        .. Kinds, .. Bosses, .. Numbered("ad_tip", 4), .. Numbered("wikiGalleryLine", 3),
         .. Join("login_", ["canceled", "noAdult", "noAntiAddiction", "noInternet", "sslError"]),
         .. Join("wikiLabel", ["Anime", "Base", "Cartoon"]),
         .. Join(["endless", "goal", "bossRush", "hardCore", "asteroid"], ["Title", "Info"]),

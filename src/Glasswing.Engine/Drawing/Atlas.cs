@@ -5,21 +5,24 @@ namespace Glasswing.Engine;
 /// <summary>Packs sprites and glyphs into a few shared pages, and rasterises drawings in the background.</summary>
 public static class Atlas
 {
-    private const int PageSize = 2048;
     private const int LargestPacked = 512;
-    private const int ShelfStep = 8;
+    private const int TallestSmall = 200;
+
+    /// <summary>In a drawing's own pixels. What is larger is seldom shown, and would take most of the memory.</summary>
+    private const float LargestPrewarmed = 512f;
 
     /// <summary>Pictures drawn before a large image that has gone unused gives its memory back.</summary>
     private const int LargeImageLife = 300;
 
-    private static readonly List<Shelf> Shelves = [];
+    /// <summary>What a fight shows by the thousand is small. Kept together on one page, it is drawn in a few calls.</summary>
+    private static readonly ShelfPacker SmallImages = new(pageSize: 4096);
+
+    private static readonly ShelfPacker MediumImages = new(pageSize: 2048);
     private static readonly List<Raster> LargeImages = [];
     private static readonly ConcurrentQueue<Raster> Urgent = new();
     private static readonly ConcurrentQueue<Raster> Idle = new();
     private static readonly ConcurrentQueue<Raster> Finished = new();
     private static readonly SemaphoreSlim Work = new(0);
-    private static Texture? page;
-    private static int pageTop;
     private static int pending;
     private static bool workersStarted;
 
@@ -44,17 +47,16 @@ public static class Atlas
             Uploads.Enqueue(new TextureUpload(own, 0, 0, width, height, pixels));
             return new Region(own, Vector2.Zero, Vector2.One);
         }
-        Shelf shelf = ShelfFor(width + 2, height + 2);
-        Uploads.Enqueue(new TextureUpload(shelf.Page, shelf.Used, shelf.Top, width + 2, height + 2, WithBorder(width, height, pixels)));
-        var corner = new Vector2(shelf.Used + 1, shelf.Top + 1);
-        shelf.Used += width + 2;
-        return new Region(shelf.Page, corner / PageSize, (corner + new Vector2(width, height)) / PageSize);
+        (Texture page, int x, int y) = (height <= TallestSmall ? SmallImages : MediumImages).Reserve(width + 2, height + 2);
+        Uploads.Enqueue(new TextureUpload(page, x, y, width + 2, height + 2, WithBorder(width, height, pixels)));
+        var corner = new Vector2(x + 1, y + 1);
+        return new Region(page, corner / page.Width, (corner + new Vector2(width, height)) / page.Width);
     }
 
     /// <summary>Starts on every small sprite at the size that this window needs, so that none is late when first shown.</summary>
     public static void Prewarm()
     {
-        foreach (Sprite sprite in Sprites.All)
+        foreach (Sprite sprite in Sprites.All.Where(sprite => MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestPrewarmed))
             sprite.Prewarm(Screen.Height / 1440f);
     }
 
@@ -121,21 +123,6 @@ public static class Atlas
         }
     }
 
-    private static Shelf ShelfFor(int width, int height)
-    {
-        height = (height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        foreach (Shelf shelf in Shelves)
-        {
-            if (shelf.Height >= height && shelf.Height <= height * 5 / 4 && shelf.Used + width <= PageSize)
-                return shelf;
-        }
-        if (page == null || pageTop + height > PageSize)
-            (page, pageTop) = (new Texture(PageSize, PageSize), 0);
-        Shelves.Add(new Shelf(page, pageTop, height));
-        pageTop += height;
-        return Shelves[^1];
-    }
-
     /// <summary>Repeats the outermost pixels once more, so that filtering never reaches a neighbour.</summary>
     private static byte[] WithBorder(int width, int height, byte[] pixels)
     {
@@ -150,10 +137,5 @@ public static class Atlas
             source[^4..].CopyTo(row[^4..]);
         }
         return bordered;
-    }
-
-    private sealed record Shelf(Texture Page, int Top, int Height)
-    {
-        public int Used { get; set; }
     }
 }

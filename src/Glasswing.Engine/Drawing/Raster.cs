@@ -4,6 +4,7 @@ namespace Glasswing.Engine;
 internal sealed class Raster(Sprite sprite, int width, int height)
 {
     private byte[]? pixels;
+    private byte[]? coverage;
     private Exception? failure;
     private Region silhouette;
     private bool requested;
@@ -17,7 +18,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     public int LastUsed { get; set; }
 
     /// <summary>The same shape in white, for the hit flash.</summary>
-    public Region Silhouette => silhouette.Texture != null ? silhouette : silhouette = Atlas.Add(width, height, Whitened(pixels!));
+    public Region Silhouette => silhouette.Texture != null ? silhouette : silhouette = Atlas.Add(width, height, Whitened(coverage!));
 
     public void Request(bool urgent)
     {
@@ -32,6 +33,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         try
         {
             pixels = sprite.Rasterise(width, height);
+            coverage = AlphaOf(pixels);
         }
         catch (Exception error)
         {
@@ -46,7 +48,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
             Log.ScriptError(failure);
             return false;
         }
-        Region = Atlas.Add(width, height, pixels!);
+        (Region, pixels) = (Atlas.Add(width, height, pixels!), null);
         LastUsed = Atlas.Picture;
         return true;
     }
@@ -57,14 +59,23 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         Atlas.Retired.Enqueue(Region.Texture);
         if (silhouette.Texture != null)
             Atlas.Retired.Enqueue(silhouette.Texture);
-        (Region, silhouette, pixels, requested) = (default, default, null, false);
+        (Region, silhouette, coverage, requested) = (default, default, null, false);
     }
 
-    private static byte[] Whitened(byte[] source)
+    /// <summary>All that a silhouette needs, in a quarter of the memory.</summary>
+    private static byte[] AlphaOf(byte[] rgba)
     {
-        byte[] white = new byte[source.Length];
+        byte[] alpha = new byte[rgba.Length / 4];
+        for (int i = 0; i < alpha.Length; i++)
+            alpha[i] = rgba[4 * i + 3];
+        return alpha;
+    }
+
+    private static byte[] Whitened(byte[] alpha)
+    {
+        byte[] white = new byte[4 * alpha.Length];
         for (int i = 0; i < white.Length; i++)
-            white[i] = source[i | 3];
+            white[i] = alpha[i / 4];
         return white;
     }
 }

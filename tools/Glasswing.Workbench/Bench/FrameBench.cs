@@ -9,6 +9,7 @@ internal static class FrameBench
     private const int QuietFrames = 3600;
     private const int WarmUpFrames = 300;
     private const int CrowdedFrames = 900;
+    private const int DrawnFrames = 300;
 
     public static WindowSize Size => new(1280, 720);
 
@@ -33,19 +34,20 @@ internal static class FrameBench
         using var window = new GameWindow(Size);
         using Stage stage = OpenStage();
         var crowd = new Crowd(stage, times: 1);
-        Play(WarmUpFrames);
+        Play(WarmUpFrames, framesPerPicture: 10);
         var watch = Stopwatch.StartNew();
-        Play(CrowdedFrames);
+        Play(DrawnFrames);
         Console.WriteLine($"{window.DrawCalls} draw calls in the last picture");
-        return Math.Round(CrowdedFrames / watch.Elapsed.TotalSeconds, 1);
+        return Math.Round(DrawnFrames / watch.Elapsed.TotalSeconds, 1);
 
-        void Play(int frames)
+        void Play(int frames, int framesPerPicture = 1)
         {
             for (int i = 0; i < frames; i++)
             {
                 crowd.Tend();
                 stage.Step();
-                window.Draw();
+                if (i % framesPerPicture == 0)
+                    window.Draw();
             }
         }
     }

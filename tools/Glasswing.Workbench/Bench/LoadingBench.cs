@@ -51,6 +51,7 @@ internal static class LoadingBench
 
     private static async Task PlayBriefly()
     {
+        GameMaster.saveData.tutorialTag.AddRange(Tutorial.Chains);
         await Linger();
         long pressed = Stopwatch.GetTimestamp();
         Scene.Find("MainMenu").AllInTree<HomePage>().Single().Object.Get<QGUIButton>("StartGame").Active();

@@ -44,8 +44,9 @@ public sealed class DrawList
 
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
         LookAt(Camera.Main?.View ?? screen);
-        foreach (Renderer renderer in queue.Sorted(Visible))
+        foreach (RenderQueue.Place place in queue.Sorted(Visible))
         {
+            Renderer renderer = place.Renderer;
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
                 LookAt(screen);
             Clip = null;
@@ -69,10 +70,14 @@ public sealed class DrawList
         if (sprite.BestRaster(density) is not { } raster)
             return;
 
-        (Vector2 a, Vector2 b, Vector2 c, Vector2 d) = (centre - right + up, centre + right + up, centre + right - up, centre - right - up);
-        Quad(raster.Region, a, b, c, d, color.Premultiplied(additive));
+        // Blank margins are left out: without a graphics card they cost as much as any other pixels.
+        Rect ink = raster.Ink;
+        Vector2 a = centre + right * (2 * ink.X - 1) - up * (2 * ink.Y - 1);
+        (Vector2 across, Vector2 down) = (right * (2 * ink.Width), up * (-2 * ink.Height));
+        (Vector2 b, Vector2 c, Vector2 d) = (a + across, a + across + down, a + down);
+        Quad(raster.Region.Part(ink), a, b, c, d, color.Premultiplied(additive));
         if (flash > 0f)
-            Quad(raster.Silhouette, a, b, c, d, Color.White.WithAlpha(flash * color.A).Premultiplied(additive));
+            Quad(raster.Silhouette.Part(ink), a, b, c, d, Color.White.WithAlpha(flash * color.A).Premultiplied(additive));
     }
 
     /// <summary>Draws a region between four world points, in a premultiplied colour.</summary>

@@ -3,6 +3,9 @@ namespace Glasswing.Engine;
 /// <summary>A sprite's pixels at one size, on their way from a rasteriser thread into the atlas.</summary>
 internal sealed class Raster(Sprite sprite, int width, int height)
 {
+    /// <summary>The outer fringe of a glow, up to this alpha, cannot be seen.</summary>
+    private const byte Faintest = 2;
+
     private byte[]? pixels;
     private byte[]? coverage;
     private Exception? failure;
@@ -10,6 +13,9 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     private bool requested;
 
     public Region Region { get; private set; }
+
+    /// <summary>The part that is not blank, as shares of the width and height from the top left.</summary>
+    public Rect Ink { get; private set; }
 
     public bool IsReady => Region.Texture != null;
 
@@ -34,6 +40,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         {
             pixels = sprite.Rasterise(width, height);
             coverage = AlphaOf(pixels);
+            Ink = InkOf(coverage);
         }
         catch (Exception error)
         {
@@ -60,6 +67,24 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         if (silhouette.Texture != null)
             Atlas.Retired.Enqueue(silhouette.Texture);
         (Region, silhouette, coverage, requested) = (default, default, null, false);
+    }
+
+    private Rect InkOf(byte[] alpha)
+    {
+        var size = new Vector2(width, height);
+        (Vector2 min, Vector2 max) = (size, Vector2.Zero);
+        for (int y = 0; y < height; y++)
+        {
+            ReadOnlySpan<byte> row = alpha.AsSpan(y * width, width);
+            if (row.IndexOfAnyExceptInRange(byte.MinValue, Faintest) is not (>= 0 and int first))
+                continue;
+            min = Vector2.Min(min, new Vector2(first, y));
+            max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExceptInRange(byte.MinValue, Faintest) + 1, y + 1));
+        }
+        // A pixel's margin is left for the filtering to fade into.
+        min = Vector2.Max(min - Vector2.One, Vector2.Zero) / size;
+        max = Vector2.Max(Vector2.Min(max + Vector2.One, size) / size, min);
+        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     /// <summary>All that a silhouette needs, in a quarter of the memory.</summary>

@@ -5,26 +5,27 @@ namespace Glasswing.Engine;
 /// <summary>Puts the renderers that may be on screen into drawing order.</summary>
 internal sealed class RenderQueue
 {
-    private readonly List<Renderer> renderers = [];
     private readonly List<Place> places = [];
 
-    public ReadOnlySpan<Renderer> Sorted(Rect visible)
+    public ReadOnlySpan<Place> Sorted(Rect visible)
     {
-        renderers.Clear();
         places.Clear();
         foreach (Renderer renderer in Renderer.Live)
         {
             if (renderer.SortingLayer != SortingLayer.Screen && !renderer.MayShowIn(visible))
                 continue;
-            renderers.Add(renderer);
-            places.Add(new Place(((long)renderer.SortingLayer << 32) + renderer.Order, renderer.Transform.Depth, renderer.Serial));
+            long rank = ((long)renderer.SortingLayer << 32) + renderer.Order;
+            places.Add(new Place(rank, renderer.Serial, renderer.Transform.Depth, renderer.Slot));
         }
-        CollectionsMarshal.AsSpan(places).Sort(CollectionsMarshal.AsSpan(renderers));
-        return CollectionsMarshal.AsSpan(renderers);
+        CollectionsMarshal.AsSpan(places).Sort();
+        return CollectionsMarshal.AsSpan(places);
     }
 
-    private readonly record struct Place(long Rank, float Depth, long Serial) : IComparable<Place>
+    /// <summary>It holds no reference, which makes thousands of them much cheaper to shuffle.</summary>
+    public readonly record struct Place(long Rank, long Serial, float Depth, int Slot) : IComparable<Place>
     {
+        public Renderer Renderer => Renderer.Live[Slot];
+
         public int CompareTo(Place other) =>
             Rank != other.Rank ? Rank.CompareTo(other.Rank)
             : Depth != other.Depth ? other.Depth.CompareTo(Depth)

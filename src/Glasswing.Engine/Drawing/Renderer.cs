@@ -4,13 +4,15 @@ namespace Glasswing.Engine;
 public abstract class Renderer : Component
 {
     private static long shownSoFar;
-    private int slot = -1;
 
     public SortingLayer SortingLayer { get; set; } = SortingLayer.Default;
 
     public int Order { get; set; }
 
     internal static List<Renderer> Live { get; } = [];
+
+    /// <summary>Its index in <see cref="Live"/>.</summary>
+    internal int Slot { get; private set; }
 
     internal long Serial { get; private set; }
 
@@ -28,14 +30,14 @@ public abstract class Renderer : Component
 
     protected override void OnEnable()
     {
-        (Serial, slot) = (shownSoFar++, Live.Count);
+        (Serial, Slot) = (shownSoFar++, Live.Count);
         Live.Add(this);
     }
 
     protected override void OnDisable()
     {
-        Live[slot] = Live[^1];
-        Live[slot].slot = slot;
+        Live[Slot] = Live[^1];
+        Live[Slot].Slot = Slot;
         Live.RemoveAt(Live.Count - 1);
     }
 

@@ -19,4 +19,7 @@ public readonly record struct Region(Texture Texture, Vector2 TopLeft, Vector2 B
 {
     /// <summary>The texture coordinates of a point given as shares of the width and height, from the top left.</summary>
     public Vector2 At(float across, float down) => TopLeft + (BottomRight - TopLeft) * new Vector2(across, down);
+
+    /// <summary>A smaller region, given likewise as shares of this one.</summary>
+    public Region Part(Rect shares) => new(Texture, At(shares.X, shares.Y), At(shares.Max.X, shares.Max.Y));
 }

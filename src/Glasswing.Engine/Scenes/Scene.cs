@@ -3,17 +3,28 @@ namespace Glasswing.Engine;
 /// <summary>The one scene: every object that is alive, shown or not.</summary>
 public static class Scene
 {
+    /// <summary>Destroyed trees that may stay listed, so that a fight does not walk through every object in every frame.</summary>
+    private const int MostUnswept = 256;
+
     private static readonly List<SceneObject> All = [];
     private static readonly Dictionary<string, List<SceneObject>> ByTag = [];
     private static readonly List<Component> Waiting = [];
     private static readonly List<SceneObject> Doomed = [];
     private static Action? build;
     private static bool reloadAsked;
+    private static int unswept;
 
     /// <summary>Raised after the last object of a scene is gone. Statics that point into a scene let go here.</summary>
     public static event Action? Unloaded;
 
-    public static IReadOnlyList<SceneObject> Objects => All;
+    public static IReadOnlyList<SceneObject> Objects
+    {
+        get
+        {
+            Sweep();
+            return All;
+        }
+    }
 
     /// <summary>Replaces the scene at once with what <paramref name="builder"/> adds. Not for use inside a frame.</summary>
     public static void Load(Action builder)
@@ -100,7 +111,7 @@ public static class Scene
 
     internal static void Unload()
     {
-        while (All.Count > 0)
+        while (Objects.Count > 0)
         {
             Doomed.AddRange(All);
             DestroyDoomed();
@@ -115,12 +126,19 @@ public static class Scene
 
     private static void DestroyDoomed()
     {
-        if (Doomed.Count == 0)
-            return;
         for (int i = 0; i < Doomed.Count; i++)
             Doomed[i].DestroyNow();
+        unswept += Doomed.Count;
         Doomed.Clear();
-        All.RemoveAll(candidate => !candidate.Exists);
+        if (unswept > MostUnswept)
+            Sweep();
+    }
+
+    private static void Sweep()
+    {
+        if (unswept > 0)
+            All.RemoveAll(candidate => !candidate.Exists);
+        unswept = 0;
     }
 
     private static List<SceneObject> TagList(string tag)

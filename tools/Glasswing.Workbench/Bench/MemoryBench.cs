@@ -6,9 +6,9 @@ namespace Glasswing.Workbench;
 internal static class MemoryBench
 {
     private const int Runs = 30;
-    private const int RunFrames = 900;
+    private const int RunFrames = 600;
     private const int MenuFrames = 60;
-    private const int FramesPerPicture = 30;
+    private const int FramesPerPicture = 60;
     private const int RunsPerReading = 5;
     private const long Megabyte = 1 << 20;
 

@@ -6,7 +6,7 @@ namespace Glasswing.Workbench;
 internal static class MemoryBench
 {
     private const int Runs = 30;
-    private const int RunFrames = 600;
+    private const int RunFrames = 480;
     private const int MenuFrames = 60;
     private const int FramesPerPicture = 60;
     private const int RunsPerReading = 5;
@@ -18,6 +18,8 @@ internal static class MemoryBench
         using var stage = new Stage();
         float[] samples = new float[2 * Mixer.Frames(Clock.Step)];
         var bot = new Bot(stage);
+        // Large images are let go after so many pictures, so every frame makes one, though few are shown.
+        var unshown = new DrawList();
         Mixer.Start();
         Atlas.Prewarm();
         stage.OpenMainMenu();
@@ -45,6 +47,8 @@ internal static class MemoryBench
                 Mixer.Read(samples);
                 if (frame % FramesPerPicture == 0)
                     window.Draw();
+                else
+                    unshown.Capture();
             }
         }
     }

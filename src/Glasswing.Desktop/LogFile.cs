@@ -18,7 +18,7 @@ internal static class LogFile
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new HostException($"Cannot use the data folder {dataFolder}: {error.Message}");
+            Log.Write($"The data folder cannot be written to, so nothing will be kept: {error.Message}");
         }
         Log.Sink = line => Write(file.FullName, line);
     }

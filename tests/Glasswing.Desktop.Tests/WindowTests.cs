@@ -20,6 +20,23 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void With_a_data_folder_that_cannot_be_written_the_game_says_so_and_goes_on()
+    {
+        string obstacle = Path.Combine(data.FullName, "file");
+        File.WriteAllText(obstacle, "");
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.Watched(display, Path.Combine(obstacle, "folder"));
+        game.WaitUntil(() => game.Status.Screen == "StartScreen");
+        display.Do("mousemove 900 200 click 1");
+        game.WaitUntil(() => game.Status.Screen == "Tutorial");
+        game.Terminate();
+
+        (int exitCode, string[] complaints) = game.WaitForExit();
+        Assert.Contains(complaints, line => line.StartsWith("The profile was not written"));
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
     public void With_no_display_it_says_so_in_one_line_that_is_also_logged()
     {
         using var game = new GameProcess(display: null, data.FullName);

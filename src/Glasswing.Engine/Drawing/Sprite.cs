@@ -75,8 +75,14 @@ public sealed class Sprite
             raster.Request(urgent: false);
     }
 
-    private int IndexFor(float density) =>
-        Math.Clamp(MathF.ILogB(Math.Clamp(density / ToleratedStretch, 0.01f, 100f)) + 1, SmallestLevel, topLevel) - SmallestLevel;
+    private int IndexFor(float density)
+    {
+        int level = Math.Clamp(MathF.ILogB(Math.Clamp(density / ToleratedStretch, 0.01f, 100f)) + 1, SmallestLevel, topLevel);
+        // Magnifying a drawing until it is wider than the window is not worth the memory.
+        while (level > 0 && Size.X * (1 << level) > Screen.Width)
+            level--;
+        return level - SmallestLevel;
+    }
 
     private Raster RasterAt(int index) => rasters[index] ??= NewRaster(MathF.ScaleB(1f, index + SmallestLevel));
 

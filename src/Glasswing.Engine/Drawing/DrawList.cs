@@ -5,6 +5,9 @@ namespace Glasswing.Engine;
 /// <summary>A picture of the scene as batches of textured triangles, which is all that a host needs to show it.</summary>
 public sealed class DrawList
 {
+    /// <summary>The last of a fade cannot be seen, and after-images are many.</summary>
+    private const float FaintestSprite = 0.02f;
+
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly List<Vertex> vertices = [];
@@ -61,10 +64,12 @@ public sealed class DrawList
     /// <param name="flash">How far the sprite is filled with white, from 0 to 1.</param>
     public void Sprite(Sprite sprite, in Matrix3x2 placement, Color color, bool additive = false, float flash = 0f)
     {
+        if (color.A < FaintestSprite)
+            return;
         Vector2 right = placement.X * (sprite.Size.X / 2);
         Vector2 up = placement.Y * (sprite.Size.Y / 2);
         Vector2 centre = placement.Translation;
-        if (color.A <= 0f || !Visible.Overlaps(Rect.Around(centre, (Vector2.Abs(right) + Vector2.Abs(up)) * 2)))
+        if (!Visible.Overlaps(Rect.Around(centre, (Vector2.Abs(right) + Vector2.Abs(up)) * 2)))
             return;
         float density = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), placement.Y.LengthSquared())) * Zoom;
         if (sprite.BestRaster(density) is not { } raster)

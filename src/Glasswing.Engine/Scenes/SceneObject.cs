@@ -147,6 +147,12 @@ public sealed class SceneObject
 
     internal void Remove(Component component) => components.Remove(component);
 
+    internal void InvalidateChildren()
+    {
+        foreach (SceneObject child in children)
+            child.Transform.Invalidate();
+    }
+
     internal void EnterScene()
     {
         if (InScene)

@@ -117,9 +117,7 @@ public class Transform
             return;
         stale = true;
         Moves++;
-        IReadOnlyList<SceneObject> children = Object.Children;
-        for (int i = 0; i < children.Count; i++)
-            children[i].Transform.Invalidate();
+        Object.InvalidateChildren();
     }
 
     protected void Change<T>(ref T stored, T value) where T : IEquatable<T>

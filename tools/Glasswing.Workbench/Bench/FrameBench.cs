@@ -84,9 +84,11 @@ internal static class FrameBench
             alive += new Vector3(enemies, bullets, coins) / frames;
         }
 
+        int slowest = Array.IndexOf(milliseconds, milliseconds.Max());
+        int late = milliseconds.Count(taken => taken > Clock.Step * 1000);
         Array.Sort(milliseconds);
         Console.WriteLine($"{alive.X:0} enemies, {alive.Y:0} bullets and {alive.Z:0} coins on average; "
-            + $"{picture.Vertices.Length} vertices in the last picture; the slowest frame took {milliseconds[^1]:0.0} ms");
+            + $"{late} frames over a sixtieth of a second; the slowest, frame {slowest}, took {milliseconds[^1]:0.0} ms");
         return new JsonObject
         {
             ["medianMs"] = Math.Round(milliseconds[frames / 2], 3),

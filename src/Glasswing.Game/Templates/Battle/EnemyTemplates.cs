@@ -10,8 +10,8 @@ internal static class EnemyTemplates
     /// <summary>Beneath the enemy, out of the way of the rising damage numbers. Its script scales the canvas from 1.</summary>
     private static SceneObject NamePlate() =>
         Ui.WorldCanvas("Canvas", 12f, 6f).Scaled(1f).Holding(
-            Ui.Text("Text", "", 56f).Bold().Outlined().Tinted(Color.Hex("#ffb8c8")).Aligned(Anchor.Top).KeepingNamesWhole()
-                .Sized(1200f, 320f).Scaled(1f / Sprite.PixelsPerUnit).At(0f, -3.5f));
+            Ui.Text("Text", "", 68f).Bold().Outlined().Tinted(Color.Hex("#ffb8c8")).Aligned(Anchor.Top).KeepingNamesWhole()
+                .Sized(1300f, 400f).Scaled(1f / Sprite.PixelsPerUnit).At(0f, -3.9f));
 
     [Prefab]
     private static SceneObject Corpse() =>

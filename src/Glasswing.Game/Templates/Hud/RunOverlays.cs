@@ -3,7 +3,7 @@ namespace Glasswing.Game;
 /// <summary>What a run lays over its head-up display: the sticks, a boss's entrance and the developer's figures.</summary>
 public static class RunOverlays
 {
-    private const float BannerHeight = 250f;
+    private const float BannerHeight = 160f;
 
     /// <summary>Keeps the portrait in its corner, clear of the boss itself in the middle of the screen.</summary>
     private const float PortraitScale = 0.55f;
@@ -18,11 +18,11 @@ public static class RunOverlays
     private static SceneObject BossShow() =>
         Ui.Canvas("BossShow", order: 2).With<BossShow>().Holding(
             Banner("UpText", Anchor.Top).Holding(
-                Theme.Title("Text").Outlined().Sized(1900f, 200f)
-                    .Set<Text>(text => (text.FontSize, text.LetterSpacing) = (132f, 0.12f))),
+                Theme.Title("Text").Outlined().Sized(1900f, 150f)
+                    .Set<Text>(text => (text.FontSize, text.LetterSpacing) = (100f, 0.12f))),
             Banner("DownText", Anchor.Bottom).Holding(
-                Theme.Heading("Text").Outlined().Tinted(Theme.Amber).Sized(1500f, 170f).KeepingNamesWhole().Holding(
-                    Ui.Icon("Image", null, 0f).Scaled(PortraitScale).At(920f, 125f))));
+                Theme.Heading("Text").Outlined().Tinted(Theme.Amber).Sized(1560f, 122f).KeepingNamesWhole().Holding(
+                    Ui.Icon("Image", null, 0f).Scaled(PortraitScale).At(920f, 170f))));
 
     [Prefab]
     private static SceneObject DebugMenu() =>

@@ -3,6 +3,9 @@ namespace Glasswing.Game;
 /// <summary>The pause screen's three columns: the options over the run's figures, the relics, and the weapons.</summary>
 internal static class PauseMenuTemplate
 {
+    /// <summary>Darkens a button's plate, so that its grey caption stands out.</summary>
+    private static readonly Color ButtonShade = Color.Hex("#606078");
+
     /// <summary>Above the head-up display, beneath the result screen.</summary>
     private const int Order = 20;
 
@@ -36,7 +39,7 @@ internal static class PauseMenuTemplate
         Theme.Panel("OptionMenu", SideWidth, 720f).With<QGUIHoverableWidger>()
             .Holding(Theme.Title("Title").Along(Anchor.Top, 120f, 20f, Padding))
             .Holding(new[] { "ReturnGame", "Settings", "ReturnMenu", "QuitGame" }.Select((name, place) =>
-                Theme.Button(name).Placed(Padding, 150f + place * 138f, InnerWidth, 122f)
+                Theme.Button(name).Placed(Padding, 150f + place * 138f, InnerWidth, 122f).Tinted(ButtonShade)
                     .Set<Text>(caption => caption.Object.Stretched(2f, -4f, 2f, -4f).Resting(60f), "Text")));
 
     private static SceneObject InfoShow() =>

@@ -66,6 +66,10 @@ public static partial class Theme
 
     public static SceneObject Note(string name, string words = "") => Ui.Text(name, words, SmallSize).Tinted(Muted);
 
+    /// <summary>An item's name is white, and a legendary one's pure red, which needs a pale rim to be read on navy.</summary>
+    public static void ColorAsName(this Text name, bool legendary) =>
+        (name.Color, name.Outline) = legendary ? (Color.Red, Color.Hex("#fff0dc")) : (Color.White, Color.Clear);
+
     /// <summary>A coin, and right of it the amount in the child "Text".</summary>
     public static SceneObject Coins(string name, float width = 300f, float size = CaptionSize) =>
         Ui.Rect(name, width, size * 1.5f).Holding(

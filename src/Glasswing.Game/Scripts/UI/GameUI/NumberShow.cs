@@ -37,6 +37,8 @@ public sealed class NumberShow : PoolObject
         bool critical = status == HitStatus.CRITICAL;
         (value, numberText.Value, numberText.Object.Active) = (number, number.ToString(), true);
         numberText.Color = criticalText.Color = status == HitStatus.DEFENCE ? Resisted : DamageColors.Of(damageType);
+        // Violet is too dark for an ink rim to part it from the arcs behind it.
+        numberText.Outline = criticalText.Outline = numberText.Color == Arc.Violet ? Color.White : Theme.Ink;
         criticalText.Object.Active = critical;
         if (critical)
             criticalText.Value = Language.label["hudCritical"];

@@ -35,7 +35,7 @@ public sealed class WeaponDetal : Component
     public static void ShowTitle(Text text, RelicWeaponData item, string hero)
     {
         text.Value = TitleOf(item, hero);
-        text.Color = item.rareLevel == RelicWeaponData.Red ? Color.Red : Color.White;
+        text.ColorAsName(legendary: item.rareLevel == RelicWeaponData.Red);
     }
 
     public static IEnumerable<QGUIWidget> RelicCells(RelicWeaponData item) => RelicWeaponData.DumpRelicData(item).Select(RelicCell);

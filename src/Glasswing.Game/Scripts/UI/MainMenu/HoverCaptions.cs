@@ -9,7 +9,7 @@ public static class HoverCaptions
 
     /// <summary>For a template: how such a caption starts.</summary>
     public static SceneObject Resting(this SceneObject caption, float fullSize) =>
-        caption.Scaled(RestingScale).Tinted(new Color(RestingShade, RestingShade, RestingShade, 1f))
+        caption.Scaled(RestingScale).Outlined().Tinted(new Color(RestingShade, RestingShade, RestingShade, 1f))
             .Set<Text>(text => text.FontSize = fullSize);
 
     /// <summary>Does it for the "Text" of each child that is exactly a <typeparamref name="T"/>.</summary>

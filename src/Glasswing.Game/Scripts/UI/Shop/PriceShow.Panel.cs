@@ -52,7 +52,8 @@ public sealed partial class PriceShow
         ShowSprite(objImage, prize.Picture);
         singleArea.Child("Obj/Cobweb").Active = prize.IsEmpty;
         singleArea.Child("Obj/NamePlate").Active = !prize.IsEmpty;
-        (objName.Value, objName.Color) = (prize.Name, prize.IsRed ? Color.Red : Color.White);
+        objName.Value = prize.Name;
+        objName.ColorAsName(legendary: prize.IsRed);
 
         bool described = prize.Info != "";
         singleArea.Child("InfoShow").Active = described;

@@ -41,20 +41,22 @@ public sealed class SnakeTests : BossTest
         AssertFightEnds(snake, "SnakeBody");
     }
 
-    [Fact]
-    public void Only_the_heros_hits_on_whole_segments_wear_it_down()
+    [Theory]
+    [InlineData(Tags.Player, 1)]
+    [InlineData(Tags.Enemy, 0)]
+    public void Any_hit_on_a_whole_segment_wears_it_down_but_only_the_heros_pay_combo(string attacker, int combo)
     {
         Snake snake = Stage.FightBoss<Snake>();
         SnakeBody segment = snake.bodyPart[3];
         segment.SetDefenceType(Array.IndexOf(Defence.Triangle, DefenceType.NANO));
-
         snake.GetAttack(50f, DamageType.BULLET, Tags.Player);
-        new Blast(1000f, DamageType.BULLET, Tags.Enemy).InCircle(segment.Position, 3f);
         Assert.Equal(snake.totalHP, snake.currHP);
+        int comboBefore = Director.player.combo;
 
-        Assert.True(segment.GetAttack(20f, DamageType.BULLET, Tags.Player));
-        Assert.False(segment.GetAttack(20f, DamageType.BULLET, Tags.Player));
+        Assert.True(segment.GetAttack(20f, DamageType.BULLET, attacker));
+        Assert.False(segment.GetAttack(20f, DamageType.BULLET, attacker));
         Assert.Equal(snake.totalHP - 60f, snake.currHP, 0.01f);
+        Assert.Equal(comboBefore + combo, Director.player.combo);
     }
 
     [Theory]

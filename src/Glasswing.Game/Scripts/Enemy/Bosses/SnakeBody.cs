@@ -91,8 +91,7 @@ public sealed class SnakeBody : Component, IDestroible
 
     public bool GetAttack(float damage, DamageType damageType, string attackBy)
     {
-        // The snake's own missiles burst right beside it.
-        if (isDead || attackBy == Tags.Enemy)
+        if (isDead)
             return false;
         float ratio = Defence.Ratio(defenceType, damageType);
         currHP -= damage * ratio;

@@ -81,6 +81,27 @@ public sealed class RelicTests : RunTest
     }
 
     [Fact]
+    public void A_water_drop_faces_a_new_target_and_looks_again_only_a_second_later()
+    {
+        Stage.StartRun(EmptyField);
+        WaterDrop.Create(200);
+        Stage.Wait(1.5f);
+        WaterDrop drop = WaterDrop.currentWaterDrop!;
+        Vector2 flight = -Tools.Deg2Vec(drop.Transform.Angle);
+        Vector2 side = new Vector2(-flight.Y, flight.X) * 20f;
+        BaseWorm worm = Dummy(drop.Position + side - Hero.Position);
+        Stage.WaitUntil(() => drop.target != null, 1f);
+        float facing = drop.Transform.Angle;
+
+        worm.Position = drop.Position - side;
+        Stage.Wait(0.9f);
+        Assert.Equal(facing, drop.Transform.Angle);
+        Stage.Wait(0.2f);
+        Vector2 heading = -Tools.Deg2Vec(drop.Transform.Angle);
+        Assert.True(Vector2.Dot(heading, Vector2.Normalize(worm.Position - drop.Position)) > 0.99f);
+    }
+
+    [Fact]
     public void A_fist_whose_blast_fires_its_own_relic_leaves_exactly_one_in_flight()
     {
         RelicWeaponData[] weapons = RunPlan.Plain(WeaponKind.RailGun);

@@ -26,7 +26,8 @@ public sealed class WaterDrop : RelicRam
             if (HasTarget)
                 Transform.Angle = AngleToTarget;
         }
-        else if (Clock.Since(turnTimer) >= TurnInterval)
+        // The second is counted from a new target too.
+        if (HasTarget && Clock.Since(turnTimer) >= TurnInterval)
         {
             Transform.Angle = AngleToTarget;
             turnTimer = Clock.Now;

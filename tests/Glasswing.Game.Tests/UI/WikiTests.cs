@@ -45,6 +45,21 @@ public sealed class WikiTests : HomeScreenTest
     }
 
     [Fact]
+    public void An_entry_that_arrives_while_its_purchase_is_asked_about_costs_nothing()
+    {
+        OpenHub(coins: 6000);
+        Click("Pages/Wiki/0");
+        Click($"{Heroes}/Buttons/Viewport/Content/1");
+        Click($"{Heroes}/BuyInfo");
+        Assert.Equal(Language.label["sureBuy"], BoxText);
+
+        // As a restored cloud save would bring it.
+        Profile.AddUnlockTag("WikiChara1");
+        Press(Key.JoystickButton0);
+        Assert.Equal((6000ul, null), (Profile.coin, BoxText));
+    }
+
+    [Fact]
     public void A_gamepad_scrolls_to_the_last_enemy_and_buys_it()
     {
         OpenHub(coins: 5000);

@@ -122,23 +122,32 @@ public sealed class Sages : ActingBoss
                     GoOn("boss_portal_open_2", 2);
                 });
                 break;
-            case 2 when subActCount >= PortalEnemies:
-                subStage = 3;
-                PlayOnce("boss_portal_close", () =>
-                {
-                    actTimer = Clock.Now;
-                    GoOn(WingedIdle, 4);
-                });
-                break;
-            case 2 when Clock.Since(actTimer) >= SummonInterval:
-                CreateEnemy(sumDefType, Position);
-                actTimer = Clock.Now;
-                subActCount++;
+            case 2:
+                SummonOne();
                 break;
             case 4 when Clock.Since(actTimer) >= RestSeconds:
                 EndAct();
                 break;
         }
+    }
+
+    /// <summary>One enemy a second; the portal closes as the tenth comes through.</summary>
+    private void SummonOne()
+    {
+        if (Clock.Since(actTimer) >= SummonInterval)
+        {
+            CreateEnemy(sumDefType, Position);
+            actTimer = Clock.Now;
+            subActCount++;
+        }
+        if (subActCount < PortalEnemies)
+            return;
+        subStage = 3;
+        PlayOnce("boss_portal_close", () =>
+        {
+            actTimer = Clock.Now;
+            GoOn(WingedIdle, 4);
+        });
     }
 
     private void ShedWings()

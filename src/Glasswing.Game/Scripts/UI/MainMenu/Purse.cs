@@ -24,14 +24,17 @@ public static class Purse
         return false;
     }
 
-    /// <summary>Asks first. The coins are counted when the answer comes, and a purchase is written at once.</summary>
-    public static void AskToBuy(string question, ulong price, Action deliver)
+    /// <summary>
+    /// Asks first. The coins are counted when the answer comes, and a purchase is written at once. Goods that are no longer
+    /// <paramref name="wanted"/> by then, because they have come meanwhile, are not paid for.
+    /// </summary>
+    public static void AskToBuy(string question, ulong price, Action deliver, Func<bool>? wanted = null)
     {
         QGUIMessageBox.Create(question, Buy, cancelAct: null);
 
         void Buy()
         {
-            if (!PayOrOfferAd(price))
+            if (wanted?.Invoke() == false || !PayOrOfferAd(price))
                 return;
             deliver();
             GameMaster.SaveGame();

@@ -24,6 +24,6 @@ public sealed class WikiShelf(string tag, uint[] prices)
             GameMaster.saveData.AddUnlockTag(tag + index);
             SoundManager.PlaySound("WeaponSell");
             bought();
-        });
+        }, wanted: () => !IsBought(index));
     }
 }

@@ -104,6 +104,21 @@ public sealed class RunTests : RunTest
         Assert.True(Vector2.Distance(ring.Position, Hero.Position) < 5f);
     }
 
+    [Theory]
+    [InlineData(7.5f, 239, 96, 106)]
+    [InlineData(6f, 248, 153, 170)]
+    [InlineData(5f, 255, 192, 213)]
+    public void A_ring_marker_glows_red_near_the_hero_in_whole_steps(float heroFromCentre, int red, int green, int blue)
+    {
+        Stage.StartRun(EmptyField with { Mode = GameMode.HARDCORE });
+        BattleField ring = Director.mainBattleField!;
+        ring.SetRange(10f);
+        Hero.Position = ring.Position + new Vector2(heroFromCentre, 0f);
+        Stage.Step();
+
+        Assert.Equal(Color.FromBytes(red, green, blue), ring.myPoints[0].Color);
+    }
+
     [Fact]
     public void The_border_closes_to_thirty_units_and_the_screen_edge_frames_the_view()
     {

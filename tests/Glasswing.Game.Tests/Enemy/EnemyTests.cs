@@ -40,6 +40,17 @@ public sealed class EnemyTests : RunTest
     }
 
     [Fact]
+    public void A_knight_starts_to_run_away_in_the_step_in_which_its_dash_arrives()
+    {
+        Stage.StartRun(EmptyField);
+        Hero.myCollider.Enabled = false;
+        BaseKnight knight = Stage.Spawn(new BaseKnight(DefenceType.NULL), new Vector2(8f, 0f));
+        Stage.WaitUntil(() => knight.status == "runAway", seconds: 5f);
+
+        Assert.Equal(knight.speed * Clock.Step, Vector2.Distance(knight.Position, knight.splashAttackPos), 0.001f);
+    }
+
+    [Fact]
     public void A_chain_of_suicide_worms_goes_off_once_each_and_pays_only_for_the_one_shot()
     {
         Stage.StartRun(EmptyField);

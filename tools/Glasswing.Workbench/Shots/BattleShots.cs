@@ -100,7 +100,8 @@ internal static class BattleShots
         string name = kind(defence).typeName;
         SceneObject stand = Scene.Add(new SceneObject(name));
         stand.Transform.Position = place;
-        ResourcesManager.GetSpineData(name).ShowUnder(stand).HoldTurn(SpineEnemy.GetDefenceAnimeName(defence) + "_turn_stay");
+        string pose = SpineEnemy.GetFuckingDefenceAnimeName(defence) + "_turn_stay";
+        ResourcesManager.GetSpineData(name).ShowUnder(stand).HoldTurn(pose);
         return stand;
     }
 

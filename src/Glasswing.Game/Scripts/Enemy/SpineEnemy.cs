@@ -19,7 +19,7 @@ public abstract class SpineEnemy : BehaviourAI
     public Vector2 shootChangingTargetPos;
 
     /// <summary>The letter that starts the names of a defence's animations.</summary>
-    public static string GetDefenceAnimeName(DefenceType defenceType) => defenceType switch
+    public static string GetFuckingDefenceAnimeName(DefenceType defenceType) => defenceType switch
     {
         DefenceType.ARMOR => "D",
         DefenceType.NANO => "C",
@@ -40,7 +40,7 @@ public abstract class SpineEnemy : BehaviourAI
     public override void ChangeDefenceType(DefenceType changeTo)
     {
         float facing = turnTracker?.Time ?? 0f;
-        turnTracker = spine.HoldTurn(GetDefenceAnimeName(changeTo) + "_turn_stay");
+        turnTracker = spine.HoldTurn(GetFuckingDefenceAnimeName(changeTo) + "_turn_stay");
         turnTracker.Time = facing;
         defenceType = changeTo;
     }

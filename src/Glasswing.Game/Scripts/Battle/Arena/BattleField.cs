@@ -6,8 +6,7 @@ public sealed class BattleField : Component
     private const int Markers = 72;
     private const float RelocateInterval = 15f;
 
-    private static readonly Color Near = Color.FromBytes(224, 0, 0);
-    private static readonly Color Far = Color.FromBytes(255, 192, 213);
+    private static readonly Color Far = Tint(1f);
 
     public EdgeCollider myCollider = null!;
     public List<SpriteRenderer> myPoints = [];
@@ -32,6 +31,14 @@ public sealed class BattleField : Component
         myCollider.SetPoints(ring);
     }
 
+    /// <summary>From red beside the hero to pink, in whole steps of the 0-255 scale.</summary>
+    private static Color Tint(float share)
+    {
+        return Color.FromBytes(Step(224, 255), Step(0, 192), Step(0, 213));
+
+        int Step(int near, int far) => (int)(near + (far - near) * share);
+    }
+
     protected override void OnCreate()
     {
         myCollider = Object.Get<EdgeCollider>();
@@ -45,7 +52,7 @@ public sealed class BattleField : Component
         foreach (SpriteRenderer marker in myPoints)
         {
             float distance = Vector2.Distance(marker.Position, hero);
-            marker.Color = distance < glowRange ? Color.Lerp(Near, Far, distance / glowRange) : Far;
+            marker.Color = distance < glowRange ? Tint(distance / glowRange) : Far;
         }
 
         // A teleport can leave the hero outside; the ring comes after it.

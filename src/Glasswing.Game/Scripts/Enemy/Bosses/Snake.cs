@@ -55,7 +55,7 @@ public sealed partial class Snake : NamedBoss
     public static float Facing(Vector2 from, Vector2 point) => Tools.AngleOfTwoPoint(from, point) + 90f;
 
     public static string AnimationOf(string part, DefenceType defence) =>
-        (defence == DefenceType.INVINCIBLE ? "A" : GetDefenceAnimeName(defence)) + "_boss_snake_" + part;
+        (defence == DefenceType.INVINCIBLE ? "A" : GetFuckingDefenceAnimeName(defence)) + "_boss_snake_" + part;
 
     public override void SetUp(float hpScale, IReadOnlyList<EliteType> elites)
     {

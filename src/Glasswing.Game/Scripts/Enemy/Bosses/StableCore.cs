@@ -41,7 +41,7 @@ public sealed partial class StableCore : NamedBoss
     public override void ChangeDefenceType(DefenceType changeTo)
     {
         defenceType = changeTo;
-        Loop(GetDefenceAnimeName(changeTo) + "_idle");
+        Loop(GetFuckingDefenceAnimeName(changeTo) + "_idle");
     }
 
     public void SetDefenceType(int index) => ChangeDefenceType(Defence.Triangle[index]);
@@ -60,10 +60,11 @@ public sealed partial class StableCore : NamedBoss
     public override void OnGetDamage()
     {
         if (spine.Current(OverlayTrack) is null or { IsComplete: true })
-            PlayOnce(GetDefenceAnimeName(defenceType) + "_glitch", track: OverlayTrack);
+            PlayOnce(GetFuckingDefenceAnimeName(defenceType) + "_glitch", track: OverlayTrack);
     }
 
-    public void CallLightBall() => PlayOnce(GetDefenceAnimeName(defenceType) + "_revolve", ReleaseLightBalls, track: OverlayTrack);
+    public void CallLightBall() =>
+        PlayOnce(GetFuckingDefenceAnimeName(defenceType) + "_revolve", ReleaseLightBalls, track: OverlayTrack);
 
     protected override void AddBodyCollider() => myCollider = script.Object.Add<CircleCollider>(circle => circle.Radius = 2f);
 

@@ -25,7 +25,7 @@ public sealed class StableCorePice : SpineEnemy
         SetCollider();
         EnemyBaseSetUp(hpScale, elites);
         spine.Object.Scaled(1.5f);
-        spine.Play(0, GetDefenceAnimeName(defenceType) + "_move", loop: true);
+        spine.Play(0, GetFuckingDefenceAnimeName(defenceType) + "_move", loop: true);
         script.Object.Layer = spine.Object.Layer = Layers.CorePiece;
     }
 

@@ -43,7 +43,8 @@ public sealed class Asteroid : Hazard
             size = Rng.Game.Range(0, 3) != 0 ? "Big" : "Middle";
         (float hitPoints, float side, rock.fragmentSize) = Sizes[size];
         (rock.hp, rock.myHpScale, rock.myCollider.Size) = (hitPoints * hpScale, hpScale, new Vector2(side));
-        rock.spine.Play(0, $"{SpineEnemy.GetDefenceAnimeName(rock.defenceType)}_{size}_{Rng.Game.Range(1, Variants + 1)}", loop: true);
+        string look = SpineEnemy.GetFuckingDefenceAnimeName(rock.defenceType);
+        rock.spine.Play(0, $"{look}_{size}_{Rng.Game.Range(1, Variants + 1)}", loop: true);
 
         rock.Position = pos;
         rock.move = (move + Tools.Deg2Vec(Rng.Game.Range(-5f, 5f))).Unit();

@@ -25,11 +25,12 @@ public abstract class Knight : OrdinaryEnemy
             status = Dashing;
         }
 
+        // One state may lead to the next within the step: a dash that arrives turns at once to running away.
         if (status == Chasing)
             Advance();
         else if (status == Dashing)
             Dash();
-        else if (!Flee())
+        if (status == RunningAway && !Flee())
             status = Chasing;
     }
 

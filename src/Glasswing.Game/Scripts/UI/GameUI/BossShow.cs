@@ -10,6 +10,9 @@ public sealed class BossShow : Component
     private const float BannerSpeed = 100f;
     private const float PictureScale = 2f;
 
+    /// <summary>The most affixes that a line of the lower banner holds.</summary>
+    private const int BannerAffixesPerLine = 5;
+
     /// <summary>Half the height of world that the camera shows a boss in, in world units.</summary>
     private const float CloseUp = 5f;
 
@@ -88,12 +91,21 @@ public sealed class BossShow : Component
     {
         ShowBanners(false);
         (upTextTrans.AnchoredPosition, downTextTrans.AnchoredPosition) = (new(BannerOffset, 0f), new(-BannerOffset, 0f));
-        (uptext.Value, downtext.Value) = (boss.textName, boss.eliteTextName);
+        (uptext.Value, downtext.Value) = (boss.textName, InEvenLines(boss.eliteTextName));
         downImage.Color = boss.eliteTextName == "" ? Color.White : Color.Clear;
         if (boss.eliteTextName != "")
             return;
         downImage.Sprite = ResourcesManager.GetSprite(boss.typeName + "Image");
         downImage.Rect.Size = downImage.Sprite.Size * PictureScale;
+    }
+
+    /// <summary>Affixes in lines of even length, so that none ends on a separator.</summary>
+    private static string InEvenLines(string affixes)
+    {
+        string[] names = affixes.Split('·');
+        int lines = (names.Length + BannerAffixesPerLine - 1) / BannerAffixesPerLine;
+        int perLine = (names.Length + lines - 1) / lines;
+        return string.Join("\n", names.Chunk(perLine).Select(line => string.Join("·", line)));
     }
 
     /// <returns>Whether the camera has arrived.</returns>

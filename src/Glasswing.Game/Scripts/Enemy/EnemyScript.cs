@@ -27,13 +27,12 @@ public sealed class EnemyScript : PoolObject, IDestroible
         myUI!.Active = true;
         myUI.Transform.LocalScale /= sizeScale;
         nameBorder!.Value = PlateOf(textName, names);
-        return string.Join("·", names);
+        return string.Join(AffixLines.Separator, names);
     }
 
     /// <summary>The name in white beneath the enemy, and under it the affixes in the plate's own pink.</summary>
     private static string PlateOf(string name, string[] affixes) =>
-        $"<color=#ffffff><size=112%>{name}</size></color>\n"
-        + string.Join("\n", affixes.Chunk(AffixesPerLine).Select(line => string.Join("·", line)));
+        $"<color=#ffffff><size=112%>{name}</size></color>\n" + AffixLines.Even(affixes, AffixesPerLine);
 
     public bool GetAttack(float damage, DamageType damageType, string attackBy) =>
         myAI?.GetAttack(damage, damageType, attackBy) ?? true;

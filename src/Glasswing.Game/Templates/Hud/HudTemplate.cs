@@ -48,7 +48,7 @@ public static partial class HudTemplate
             Ui.Image("Frame", "HudLifeFrame").Pinned(Anchor.Top, 0f, 14f).Decor(),
             WakingBar("Bar", "HudLifeFill", Theme.Paper).Pinned(Anchor.Top, 0f, -14f),
             Ui.Rect("Number", 400f, 60f).Pinned(Anchor.Top, 0f, -2f).Holding(Figure("Text", 32f)),
-            Ui.Text("Name", "", 40f).Bold().Outlined().Aligned(Anchor.Top).KeepingNamesWhole().Stretched(0f, 72f, 0f, 0f));
+            Ui.Text("Name", "", 40f).Bold().Outlined().Aligned(Anchor.Top).KeepingNamesWhole().Stretched(-40f, 72f, -40f, -40f));
 
     private static SceneObject BossAlarm() =>
         Ui.Image("BossAlarm", "HudAlarm").Decor().Hidden().With<PopIn>().Blinking().Holding(

@@ -91,21 +91,12 @@ public sealed class BossShow : Component
     {
         ShowBanners(false);
         (upTextTrans.AnchoredPosition, downTextTrans.AnchoredPosition) = (new(BannerOffset, 0f), new(-BannerOffset, 0f));
-        (uptext.Value, downtext.Value) = (boss.textName, InEvenLines(boss.eliteTextName));
+        (uptext.Value, downtext.Value) = (boss.textName, AffixLines.Even(boss.eliteTextName, BannerAffixesPerLine));
         downImage.Color = boss.eliteTextName == "" ? Color.White : Color.Clear;
         if (boss.eliteTextName != "")
             return;
         downImage.Sprite = ResourcesManager.GetSprite(boss.typeName + "Image");
         downImage.Rect.Size = downImage.Sprite.Size * PictureScale;
-    }
-
-    /// <summary>Affixes in lines of even length, so that none ends on a separator.</summary>
-    private static string InEvenLines(string affixes)
-    {
-        string[] names = affixes.Split('·');
-        int lines = (names.Length + BannerAffixesPerLine - 1) / BannerAffixesPerLine;
-        int perLine = (names.Length + lines - 1) / lines;
-        return string.Join("\n", names.Chunk(perLine).Select(line => string.Join("·", line)));
     }
 
     /// <returns>Whether the camera has arrived.</returns>

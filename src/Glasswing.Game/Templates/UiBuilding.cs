@@ -66,7 +66,7 @@ public static class UiBuilding
         public SceneObject Outlined() => target.Set<Text>(text => text.Outline = Theme.Ink);
 
         /// <summary>For an elite's string of names, which wraps only between them.</summary>
-        public SceneObject KeepingNamesWhole() => target.Set<Text>(text => text.BreaksAfter = '·');
+        public SceneObject KeepingNamesWhole() => target.Set<Text>(text => text.BreaksAfter = AffixLines.Separator);
 
         /// <summary>Leaves a widget to the pointer and to shortcuts: the keys pass it by, and it never takes the focus.</summary>
         public SceneObject PointerOnly() =>

@@ -160,6 +160,21 @@ public sealed class HudTests : RunTest
     }
 
     [Fact]
+    public void The_longest_affixes_fit_an_elite_plate_and_a_champion_banner_without_breaking_a_line()
+    {
+        EliteType[] longest = [.. Enum.GetValues<EliteType>().Skip(1)
+            .OrderByDescending(affix => Language.eliteInfo[affix.ToString()].name.Length)];
+        BaseWorker elite = Stage.Spawn(new BaseWorker(DefenceType.NULL), new Vector2(30f, 5f), longest[..4]);
+        BaseKnight champion = Stage.Spawn(new BaseKnight(DefenceType.NULL), new Vector2(-30f, 5f), longest[..8]);
+        Director.bossShow.Call(champion);
+
+        foreach (Text text in new[] { elite.script.nameBorder!, Director.bossShow.downtext })
+            Assert.True(text.PreferredWidth <= text.Rect.Width, $"\"{text.Value}\" is wider than {text.Rect.Width}");
+        Text plate = elite.script.nameBorder!;
+        Assert.True(plate.PreferredHeight <= plate.Rect.Height, "The plate shrinks its letters to fit");
+    }
+
+    [Fact]
     public void A_reused_damage_number_starts_afresh()
     {
         NumberShow number = ResourcesManager.numberShowPool.Take<NumberShow>();

@@ -50,6 +50,8 @@ internal static class EliteShots
         stage.Spawn(new BaseWorker(DefenceType.SHIELD) { speed = 0f }, new Vector2(11f, 3f), EliteType.MATRIX, EliteType.TURRET_IV);
         stage.Spawn(new BaseKnight(DefenceType.NANO), new Vector2(-13f, 3f), EliteType.HEALAREA, EliteType.STRONG, EliteType.WORMSTORM);
         stage.Spawn(new BaseWorm(DefenceType.ARMOR), new Vector2(-9f, -11f), EliteType.BLOCKER, EliteType.LIGHTBALL, EliteType.MINE_PUTER);
+        stage.Spawn(new BaseWorker(DefenceType.ARMOR) { speed = 0f }, new Vector2(4.5f, -1.5f),
+            EliteType.TURRET_VII, EliteType.SPLITE, EliteType.TACTICIAN, EliteType.RAINBOWDEFENCE);
         stage.Wait(0.9f);
     }
 

@@ -105,7 +105,7 @@ public abstract partial class Enemy
     }
 
     public void ShowLifeBar() =>
-        Director.gameUI.lifeBar.Call(eliteTextName == "" ? textName : eliteTextName + "·" + textName, currHP / totalHP, currHP);
+        Director.gameUI.lifeBar.Call(eliteTextName == "" ? textName : eliteTextName + AffixLines.Separator + textName, currHP / totalHP, currHP);
 
     private void BeginFinale()
     {

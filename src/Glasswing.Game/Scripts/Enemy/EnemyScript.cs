@@ -3,6 +3,9 @@ namespace Glasswing.Game;
 /// <summary>An enemy's place in the scene. It passes the engine's calls and all hits on to its <see cref="Enemy"/>.</summary>
 public sealed class EnemyScript : PoolObject, IDestroible
 {
+    /// <summary>A plate stacks its affixes this many to a line, so that a long list never trails a separator.</summary>
+    private const int AffixesPerLine = 2;
+
     public float currHP;
     public Enemy? myAI;
 
@@ -20,12 +23,16 @@ public sealed class EnemyScript : PoolObject, IDestroible
         Transform.LocalScale *= sizeScale;
         if (elites.Count == 0)
             return "";
-        string affixes = string.Join("·", elites.Select(affix => Language.eliteInfo[affix.ToString()].name));
+        string[] names = [.. elites.Select(affix => Language.eliteInfo[affix.ToString()].name)];
         myUI!.Active = true;
         myUI.Transform.LocalScale /= sizeScale;
-        nameBorder!.Value = affixes + "·" + textName;
-        return affixes;
+        nameBorder!.Value = PlateOf(textName, names);
+        return string.Join(AffixLines.Separator, names);
     }
+
+    /// <summary>The name in white beneath the enemy, and under it the affixes in the plate's own pink.</summary>
+    private static string PlateOf(string name, string[] affixes) =>
+        $"<color=#ffffff><size=112%>{name}</size></color>\n" + AffixLines.Even(affixes, AffixesPerLine);
 
     public bool GetAttack(float damage, DamageType damageType, string attackBy) =>
         myAI?.GetAttack(damage, damageType, attackBy) ?? true;

@@ -11,7 +11,7 @@ internal static class EnemyTemplates
     private static SceneObject NamePlate() =>
         Ui.WorldCanvas("Canvas", 12f, 6f).Scaled(1f).Holding(
             Ui.Text("Text", "", 68f).Bold().Outlined().Tinted(Color.Hex("#ffb8c8")).Aligned(Anchor.Top).KeepingNamesWhole()
-                .Sized(1300f, 400f).Scaled(1f / Sprite.PixelsPerUnit).At(0f, -3.9f));
+                .Sized(1300f, 480f).Scaled(1f / Sprite.PixelsPerUnit).At(0f, -4.3f));
 
     [Prefab]
     private static SceneObject Corpse() =>

@@ -27,5 +27,5 @@ public static partial class HudTemplate
         Ui.Rect(name, 250f, 130f).Holding(
             Ui.Icon("Icon", icon, 84f).Pinned(Anchor.TopLeft),
             Figure("Text", 52f, words).Aligned(Anchor.Left).Placed(88f, 4f, 162f, 76f),
-            Caption("Caption", label, 30f).Tinted(Theme.Muted).Aligned(Anchor.Left).Placed(14f, 84f, 236f, 44f));
+            Caption("Caption", label, 30f).Tinted(Quiet).Aligned(Anchor.Left).Placed(14f, 84f, 236f, 44f));
 }

@@ -21,5 +21,5 @@ public static partial class HudTemplate
     private static SceneObject NumberShow() =>
         Ui.WorldCanvas("NumberShow", 4000f, 3000f).With<NumberShow>().Holding(
             Figure("Number", 520f).Sized(5000f, 800f),
-            Figure("Text", 340f).Sized(5000f, 600f));
+            Figure("Text", 400f).Sized(5000f, 600f));
 }

@@ -5,6 +5,9 @@ public static partial class HudTemplate
 {
     private static readonly Color Shade = Theme.Ink.WithAlpha(0.72f);
 
+    /// <summary>For the small captions, which the theme's muted tone would lose in the glare of a fight.</summary>
+    private static readonly Color Quiet = Color.Hex("#c2c9f2");
+
     [Prefab]
     private static SceneObject GameUI() =>
         Ui.Canvas("GameUI").With<GameUI>().Holding(
@@ -28,7 +31,7 @@ public static partial class HudTemplate
         Ui.Group("Score").Holding(
             Ui.Image("ScoreBound", "ScoreBound1").Pinned(Anchor.TopLeft).Decor(),
             Figure("Score", 54f).Aligned(Anchor.Left).Placed(26f, 10f, 436f, 76f),
-            Figure("Time", 30f).Tinted(Theme.Muted).Aligned(Anchor.Left).Placed(10f, 156f, 270f, 54f),
+            Figure("Time", 30f).Tinted(Quiet).Aligned(Anchor.Left).Placed(10f, 156f, 270f, 54f),
             Theme.Coins("Coin", 200f, 38f).Pinned(Anchor.TopLeft, 290f, -154f)
                 .Set<Text>(text => (text.Color, text.Outline, text.Wraps) = (Theme.Amber, Theme.Ink, false), "Text"));
 
@@ -45,7 +48,7 @@ public static partial class HudTemplate
             Ui.Image("Frame", "HudLifeFrame").Pinned(Anchor.Top, 0f, 14f).Decor(),
             WakingBar("Bar", "HudLifeFill", Theme.Paper).Pinned(Anchor.Top, 0f, -14f),
             Ui.Rect("Number", 400f, 60f).Pinned(Anchor.Top, 0f, -2f).Holding(Figure("Text", 32f)),
-            Ui.Text("Name", "", 40f).Bold().Outlined().Aligned(Anchor.Top).KeepingNamesWhole().Stretched(0f, 72f, 0f, 0f));
+            Ui.Text("Name", "", 40f).Bold().Outlined().Aligned(Anchor.Top).KeepingNamesWhole().Stretched(-40f, 72f, -40f, -40f));
 
     private static SceneObject BossAlarm() =>
         Ui.Image("BossAlarm", "HudAlarm").Decor().Hidden().With<PopIn>().Blinking().Holding(

@@ -21,7 +21,7 @@ public static class RunOverlays
                 Theme.Title("Text").Outlined().Sized(1900f, 150f)
                     .Set<Text>(text => (text.FontSize, text.LetterSpacing) = (100f, 0.12f))),
             Banner("DownText", Anchor.Bottom).Holding(
-                Theme.Heading("Text").Outlined().Tinted(Theme.Amber).Sized(1560f, 122f).KeepingNamesWhole().Holding(
+                Theme.Heading("Text").Outlined().Tinted(Theme.Amber).Sized(2000f, 122f).KeepingNamesWhole().Holding(
                     Ui.Icon("Image", null, 0f).Scaled(PortraitScale).At(920f, 170f))));
 
     [Prefab]

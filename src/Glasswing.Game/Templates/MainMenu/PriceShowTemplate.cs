@@ -30,7 +30,7 @@ public static class PriceShowTemplate
             Theme.Heading("Progress").Tinted(Theme.Muted).Aligned(Anchor.Right).Sized(300f, 80f)
                 .Pinned(Anchor.BottomRight, -Theme.Margin, 40f),
             Theme.Body("Prompt", Language.label["priceContinue"]).Sized(1400f, 80f).Pinned(Anchor.Bottom, 0f, 40f)
-                .With<QGUIBreathLight>(light => (light.minValue, light.singleTime) = (0.45f, 1f)));
+                .With<QGUIBreathLight>(light => (light.minValue, light.singleTime) = (0.7f, 1f)));
 
     private static SceneObject Title() =>
         Ui.Image("Title", "PriceShowTitleLight0").Decor().At(0f, 560f).Holding(

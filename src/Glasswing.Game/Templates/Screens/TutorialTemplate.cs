@@ -25,7 +25,7 @@ internal static class TutorialTemplate
                 Theme.Body("Text").Stretched(20f, 64f, 20f, 64f).Set<Text>(text => (text.FontSize, text.LineHeight) = (54f, 1.35f)),
                 Theme.Note("Prompt", Language.label["tutorialNext"]).Tinted(Theme.Cyan).Aligned(Anchor.Right)
                     .Sized(500f, 50f).Pinned(Anchor.BottomRight, -60f, 18f)
-                    .With<QGUIBreathLight>(light => (light.minValue, light.singleTime) = (0.5f, 0.7f))),
+                    .With<QGUIBreathLight>(light => (light.minValue, light.singleTime) = (0.75f, 0.7f))),
             Guide());
 
     /// <summary>Hovers high enough to leave the combo bar's gauges in view.</summary>

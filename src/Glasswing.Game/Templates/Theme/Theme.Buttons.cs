@@ -66,7 +66,7 @@ public static partial class Theme
     public static SceneObject ChosenMark() => Ui.Image("Activating", "UiActivating").Stretched().Decor().Hidden();
 
     /// <summary>The hidden child "Disable".</summary>
-    public static SceneObject DisableMark() => Plate("Disable", Ink.WithAlpha(0.68f)).Hidden();
+    public static SceneObject DisableMark() => Plate("Disable", Ink.WithAlpha(0.58f)).Hidden();
 
     /// <summary>Hangs a key cap on the button's bottom edge.</summary>
     public static SceneObject WithKeyCap(this SceneObject button, string keyboard, string gamepad) =>

@@ -10,13 +10,31 @@ public sealed class BossShow : Component
     private const float BannerSpeed = 100f;
     private const float PictureScale = 2f;
 
+    /// <summary>The most affixes that a line of the lower banner holds.</summary>
+    private const int BannerAffixesPerLine = 5;
+
+    /// <summary>Half the height of world that the camera shows a boss in, in world units.</summary>
+    private const float CloseUp = 5f;
+
+    /// <summary>
+    /// Bosses that would reach under the banners in the usual close-up: how much world to show instead, and how far above the
+    /// boss's centre to look, both in world units.
+    /// </summary>
+    private static readonly Dictionary<string, (float HalfHeight, float Lift)> Framing = new()
+    {
+        [nameof(Deziz)] = (5.3f, 1.1f),
+        [nameof(Drennock)] = (5.6f, 1.2f),
+        [nameof(Snake)] = (5.8f, -0.5f),
+        [nameof(StableCore)] = (5.6f, 0f),
+    };
+
     public bool moveing;
     public float timer;
     public int stage;
     public Vector2 origenPos;
     public float origenSize;
     public Vector2 targetPos;
-    public float targetSize = 5f;
+    public float targetSize = CloseUp;
     public float distance;
     public UiRect upTextTrans = null!;
     public Text uptext = null!;
@@ -39,7 +57,9 @@ public sealed class BossShow : Component
         Object.Active = true;
         Director.virtualController.ClearTouch();
 
-        (origenPos, origenSize, targetPos) = (Camera.Position, Camera.HalfHeight, e.script.Position);
+        (float halfHeight, float lift) = Framing.GetValueOrDefault(e.typeName, (CloseUp, 0f));
+        (origenPos, origenSize) = (Camera.Position, Camera.HalfHeight);
+        (targetPos, targetSize) = (e.script.Position + new Vector2(0f, lift), halfHeight);
         (flownTo, distance) = (origenPos, Vector2.Distance(origenPos, targetPos));
         PrepareBanners(e);
         namePlate = e.eliteTextName == "" ? null : e.script.myUI?.Hidden();
@@ -71,7 +91,7 @@ public sealed class BossShow : Component
     {
         ShowBanners(false);
         (upTextTrans.AnchoredPosition, downTextTrans.AnchoredPosition) = (new(BannerOffset, 0f), new(-BannerOffset, 0f));
-        (uptext.Value, downtext.Value) = (boss.textName, boss.eliteTextName);
+        (uptext.Value, downtext.Value) = (boss.textName, AffixLines.Even(boss.eliteTextName, BannerAffixesPerLine));
         downImage.Color = boss.eliteTextName == "" ? Color.White : Color.Clear;
         if (boss.eliteTextName != "")
             return;

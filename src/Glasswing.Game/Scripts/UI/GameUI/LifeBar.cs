@@ -6,6 +6,9 @@ public sealed class LifeBar : Component
     private const float LingerSeconds = 10f;
     private const int Million = 1_000_000;
 
+    /// <summary>The most names, of the enemy and its affixes, to a line above the bar.</summary>
+    private const int NamesPerLine = 3;
+
     public Text enemyName = null!;
     public Readout<int> enemyHPNum = null!;
     public QGUIProcessBar lifeBar = null!;
@@ -13,7 +16,7 @@ public sealed class LifeBar : Component
 
     public void Call(string name, float hpPercent, float currHP)
     {
-        enemyName.Value = name;
+        enemyName.Value = AffixLines.Even(name, NamesPerLine);
         lifeBar.SetValue(hpPercent);
         enemyHPNum.Show((int)(MathF.Max(currHP, 0f) * NumberShow.PointsPerHitPoint));
         (Object.Active, lastCall) = (true, Clock.Now);

@@ -16,13 +16,16 @@ public sealed class NumberShow : PoolObject
     private const float Lift = 700f;
     private const float DigitWidth = 310f;
     private const float DigitHeight = 440f;
-    private const float LabelWidth = 1450f;
-    private const float LabelHeight = 400f;
+    private const float LabelWidth = 1700f;
+    private const float LabelHeight = 480f;
 
     /// <summary>Canvas units to either side and upward, so that a stream of hits does not print its numbers on one spot.</summary>
     private static readonly Vector2 Scatter = new(1100f, 900f);
 
     private static readonly Color Resisted = Color.FromBytes(180, 180, 180);
+
+    /// <summary>Arc violet is too dark to read on the night, and the arcs' white cores swallow a pale rim: a pale violet keeps its ink.</summary>
+    private static readonly Color ArcFigure = Color.Hex("#d4a6ff");
 
     public Text numberText = null!;
     public Text criticalText = null!;
@@ -36,9 +39,7 @@ public sealed class NumberShow : PoolObject
     {
         bool critical = status == HitStatus.CRITICAL;
         (value, numberText.Value, numberText.Object.Active) = (number, number.ToString(), true);
-        numberText.Color = criticalText.Color = status == HitStatus.DEFENCE ? Resisted : DamageColors.Of(damageType);
-        // Violet is too dark for an ink rim to part it from the arcs behind it.
-        numberText.Outline = criticalText.Outline = numberText.Color == Arc.Violet ? Color.White : Theme.Ink;
+        numberText.Color = criticalText.Color = status == HitStatus.DEFENCE ? Resisted : FigureColor(damageType);
         criticalText.Object.Active = critical;
         if (critical)
             criticalText.Value = Language.label["hudCritical"];
@@ -61,6 +62,9 @@ public sealed class NumberShow : PoolObject
         if (age > LifeSeconds)
             Recycle();
     }
+
+    private static Color FigureColor(DamageType damageType) =>
+        damageType == DamageType.ARC ? ArcFigure : DamageColors.Of(damageType);
 
     /// <summary>Solid for the first half of a life, and fading through the second.</summary>
     private static float Opacity(float lived) => Math.Clamp(2f * (1f - lived), 0f, 1f);

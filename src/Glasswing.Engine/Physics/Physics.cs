@@ -5,8 +5,6 @@ namespace Glasswing.Engine;
 /// </summary>
 public static class Physics
 {
-    private const int EveryLayer = ~0;
-
     private static readonly int[] LayersMet = new int[32];
 
     internal static PhysicsWorld World { get; private set; } = new();
@@ -34,12 +32,12 @@ public static class Physics
     }
 
     public static void OverlapCircle(Vector2 centre, float radius, List<Collider> results) =>
-        World.Solids.Fresh().Overlap(new Convex(centre, radius), EveryLayer, results);
+        World.Solids.Fresh().Overlap(new Convex(centre, radius), results);
 
     public static void OverlapBox(Vector2 centre, Vector2 size, List<Collider> results)
     {
         var box = Convex.Box(centre, new Vector2(size.X / 2, 0), new Vector2(0, size.Y / 2));
-        World.Solids.Fresh().Overlap(box.IsCollapsed ? new Convex(centre, 0) : box, EveryLayer, results);
+        World.Solids.Fresh().Overlap(box.IsCollapsed ? new Convex(centre, 0) : box, results);
     }
 
     internal static int LayersMetBy(int layer) => LayersMet[layer];

@@ -5,6 +5,8 @@ namespace Glasswing.Engine;
 /// <summary>The solid colliders as they stand at this moment, and the exact tests against them.</summary>
 internal sealed class SolidIndex
 {
+    private const int EveryLayer = ~0;
+
     private readonly SpatialGrid grid = new();
     private readonly List<Collider> nearby = [];
     private readonly List<Convex> rewound = [];
@@ -30,10 +32,11 @@ internal sealed class SolidIndex
         return this;
     }
 
-    public void Overlap(in Convex shape, int layerMask, List<Collider> results)
+    /// <summary>Every solid collider that the shape touches, whatever its layer.</summary>
+    public void Overlap(in Convex shape, List<Collider> results)
     {
         results.Clear();
-        grid.Collect(shape.Extent, layerMask, nearby);
+        grid.Collect(shape.Extent, EveryLayer, nearby);
         foreach (Collider solid in nearby)
         {
             if (FirstHit([shape], shape.Extent, Vector2.Zero, 0, solid) is not null)
@@ -45,14 +48,15 @@ internal sealed class SolidIndex
     public void CastToHere(Collider trigger, Vector2 travel, List<CastHit> results)
     {
         results.Clear();
-        grid.Collect(trigger.Extent.Swept(-travel), Physics.LayersMetBy(trigger.Object.Layer), nearby);
+        Extent path = trigger.Extent.Swept(-travel);
+        grid.Collect(path, Physics.LayersMetBy(trigger.Object.Layer), nearby);
         if (nearby.Count == 0)
             return;
 
         rewound.Clear();
         foreach (ref readonly Convex piece in trigger.Pieces)
             rewound.Add(piece.Moved(-travel));
-        CastAtNearby(CollectionsMarshal.AsSpan(rewound), trigger.Extent.Swept(-travel), travel, results);
+        CastAtNearby(CollectionsMarshal.AsSpan(rewound), path, travel, results);
     }
 
     public void Cast(in Convex shape, Vector2 travel, int layerMask, List<CastHit> results)

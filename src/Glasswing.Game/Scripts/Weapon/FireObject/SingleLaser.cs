@@ -31,18 +31,7 @@ public sealed class SingleLaser : Beam
                 Hit.Show(hitEffectName, hit.Collider, DamageType.LASER, hit.Point)?.StopLoop();
         }
 
-        SingleLaser beam = ResourcesManager.singleLaserPool.Take<SingleLaser>();
-        (beam.lifeTime, beam.width, beam.rotationAdd) = (lifeTime, width, 0f);
-        beam.SetPosAndRoat(position, rotation);
-        // Beneath the fliers, which a charged beam is wide enough to hide.
-        beam.myLine = Line.TakeFor(beam, color, SortingLayer.Pickup);
-        beam.myLine.SetWidth(width);
-        float length = stopped ? hits[0].Distance : fireRange;
-        if (shape == null)
-            beam.myLine.DrawStraight(length);
-        else
-            beam.myLine.DrawShaped(length, shape);
-
+        SingleLaser beam = LayBeam(position, rotation, stopped ? hits[0].Distance : fireRange, width, lifeTime, color, shape);
         if (split == 0 || hits.Count == 0)
             return beam;
         foreach (float turn in Splitting.Turns)
@@ -51,6 +40,22 @@ public sealed class SingleLaser : Beam
                 hitInfo, fireRange * Splitting.Share, hits[0].Point, rotation + turn, width, lifeTime, damage * Splitting.Share, color,
                 penetration, split - 1, struck, shape: shape);
         }
+        return beam;
+    }
+
+    private static SingleLaser LayBeam(
+        Vector2 position, float rotation, float length, float width, float lifeTime, Color color, BeamShape? shape)
+    {
+        SingleLaser beam = ResourcesManager.singleLaserPool.Take<SingleLaser>();
+        (beam.lifeTime, beam.width, beam.rotationAdd) = (lifeTime, width, 0f);
+        beam.SetPosAndRoat(position, rotation);
+        // Beneath the fliers, which a charged beam is wide enough to hide.
+        beam.myLine = Line.TakeFor(beam, color, SortingLayer.Pickup);
+        beam.myLine.SetWidth(width);
+        if (shape == null)
+            beam.myLine.DrawStraight(length);
+        else
+            beam.myLine.DrawShaped(length, shape);
         return beam;
     }
 

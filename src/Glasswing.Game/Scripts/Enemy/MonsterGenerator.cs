@@ -160,10 +160,10 @@ public sealed partial class MonsterGenerator
         Director.gameUI.monsterTracker.Track(body.Object, enemy.isBoss || affixes.Count > 0 ? "ELITE" : "NORMAL");
     }
 
-    /// <summary>Distinct affixes, of which about three in ten are bullet patterns or turrets.</summary>
     /// <summary>Bodies on exactly one spot are pushed apart into a single file; a little off it, they open into a swarm.</summary>
     private static Vector2 PlaceInSwarm(int member) => Angles.ToVector(member * GoldenAngle) * (MathF.Sqrt(member) * SwarmSpacing);
 
+    /// <summary>Distinct affixes, of which about three in ten are bullet patterns or turrets.</summary>
     private static List<EliteType> DrawAffixes(int count)
     {
         var affixes = new List<EliteType>();

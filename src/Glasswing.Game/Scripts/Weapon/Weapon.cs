@@ -14,6 +14,9 @@ public abstract class Weapon
 
     private const string MuzzlePoint = "mainweapon_muzzle";
 
+    /// <summary>Seconds between two plays of the sound of a weapon that is locked by overheating and still being fired.</summary>
+    private const float LockedSoundInterval = 1f;
+
     public SkeletonAnimation spine;
     public float lastFireTime;
     public string skinName;
@@ -130,9 +133,10 @@ public abstract class Weapon
     /// <summary>The share of the overheat lock that has passed; 1 when there is no lock.</summary>
     public float GetCoolingDownRate() => coolingDown ? MathF.Min(1f, Clock.Since(coolDownTimer) / overheatCoolDown[weaponLevel]) : 1f;
 
+    /// <summary>Every try to fire calls this: while the overheat lock lasts, the weapon sounds that it cannot fire.</summary>
     public void UnFirebleSound()
     {
-        if (!coolingDown || Clock.Since(unfireSoundTimer) <= 1f)
+        if (!coolingDown || Clock.Since(unfireSoundTimer) <= LockedSoundInterval)
             return;
         SoundManager.PlaySound(weaponType + "UnFireble");
         unfireSoundTimer = Clock.Now;

@@ -39,4 +39,12 @@ public abstract class Hazard : PoolObject, IDestroible
     protected abstract float TakeHit(float damage, DamageType damageType);
 
     protected abstract void Break(bool byPlayer);
+
+    /// <summary>For a hazard that is worth points: broken by the hero, it counts as a kill.</summary>
+    protected void BreakAsKill(bool byPlayer, uint score)
+    {
+        if (byPlayer)
+            Director.scoreKeeper.AddScore(score, monsterKill: true);
+        ResourcesManager.GetEffectShow("ef_smallexplode_1", Position);
+    }
 }

@@ -82,12 +82,7 @@ public sealed class LightBall : Hazard
         return ratio;
     }
 
-    protected override void Break(bool byPlayer)
-    {
-        if (byPlayer)
-            Director.scoreKeeper.AddScore(Score, monsterKill: true);
-        ResourcesManager.GetEffectShow("ef_smallexplode_1", Position);
-    }
+    protected override void Break(bool byPlayer) => BreakAsKill(byPlayer, Score);
 
     private void FitSize() => Object.Scaled(MathF.Max(currHP / HitPointsAtFullSize, LeastScale));
 

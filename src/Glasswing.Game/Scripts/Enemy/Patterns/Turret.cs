@@ -57,10 +57,5 @@ public sealed class Turret : Hazard
         return 1f;
     }
 
-    protected override void Break(bool byPlayer)
-    {
-        if (byPlayer)
-            Director.scoreKeeper.AddScore(Score, monsterKill: true);
-        ResourcesManager.GetEffectShow("ef_smallexplode_1", Position);
-    }
+    protected override void Break(bool byPlayer) => BreakAsKill(byPlayer, Score);
 }

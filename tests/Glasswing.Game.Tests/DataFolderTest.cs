@@ -14,10 +14,17 @@ public abstract class DataFolderTest : EngineTest, IDisposable
         Services.Current = Services.Local(new BuildSettings(_ => null));
     }
 
+    /// <summary>The engine's reset waits for the stand-in's writes, which would otherwise race the folder's removal.</summary>
     void IDisposable.Dispose()
     {
-        folder.Delete(recursive: true);
-        Dispose();
+        try
+        {
+            Dispose();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     /// <summary>Starts an operation and steps the game until its callback has the answer.</summary>

@@ -40,6 +40,17 @@ public sealed class DrawList
     public void Capture()
     {
         Atlas.BeginPicture();
+        Draw();
+    }
+
+    /// <summary>
+    /// Draws the scene where nobody sees it, as part of building it: so its glyphs are drawn, its drawings are being painted and
+    /// its code is compiled before the first picture, which would otherwise wait for them in the first frame of play.
+    /// </summary>
+    public static void Rehearse() => new DrawList().Draw();
+
+    private void Draw()
+    {
         vertices.Clear();
         indices.Clear();
         batches.Clear();

@@ -33,25 +33,25 @@ internal sealed class LocalAchievements(LocalHost host) : IAchievements
     };
 
     private readonly LocalStore<Dictionary<string, uint>> store = new(host, "achievements");
+    private Dictionary<string, uint>? progress;
 
-    public void InitData()
-    {
-    }
+    /// <summary>Reads at sign-in, so that an achievement reached in a fight does not wait for the disk.</summary>
+    public void InitData() => progress = store.Read();
 
     public void Reach(string id) => GrowSteps(id, Goals[id]);
 
     public void GrowSteps(string id, uint steps)
     {
-        Dictionary<string, uint> progress = store.Read();
+        progress ??= store.Read();
         uint before = progress.GetValueOrDefault(id);
         progress[id] = (uint)Math.Min((ulong)before + steps, Goals[id]);
         if (progress[id] != before)
-            store.Write(progress);
+            store.WriteBehind(new Dictionary<string, uint>(progress));
     }
 
     public void ShowPage()
     {
-        Dictionary<string, uint> progress = store.Read();
+        progress ??= store.Read();
         host.ShowAchievements(
             [.. Goals.Select(goal => new AchievementProgress(goal.Key, progress.GetValueOrDefault(goal.Key), goal.Value))]);
     }

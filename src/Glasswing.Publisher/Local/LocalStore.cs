@@ -7,6 +7,10 @@ internal sealed class LocalStore<T>(LocalHost host, string name) where T : class
 {
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
 
+    private readonly Lock writing = new();
+    private long started;
+    private long written;
+
     private string FilePath => Path.Combine(host.DataFolder(), "Publisher", name + ".json");
 
     public T Read()
@@ -25,4 +29,30 @@ internal sealed class LocalStore<T>(LocalHost host, string name) where T : class
     }
 
     public void Write(T content) => SafeFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(content, Format));
+
+    /// <summary>
+    /// Writes on a thread of its own, since flushing to disk would cost a fight its frame. The content must not change
+    /// afterwards. Of several writes the newest stays, and the process does not end before it is down.
+    /// </summary>
+    public void WriteBehind(T content)
+    {
+        (string path, long number) = (FilePath, Interlocked.Increment(ref started));
+        LocalWriters.Start(() =>
+        {
+            lock (writing)
+            {
+                if (number < written)
+                    return;
+                written = number;
+                try
+                {
+                    SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(content, Format));
+                }
+                catch (Exception error) when (SafeFile.IsDiskTrouble(error))
+                {
+                    host.Log($"Cannot write {path}: {error.Message}");
+                }
+            }
+        });
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Glasswing.Publisher;
 
 namespace Glasswing.Game.Tests;
@@ -104,6 +105,20 @@ public sealed class PlatformTests : DataFolderTest
         Assert.Equal((0, 90), (best.rankIndex, best.mainScore));
         Assert.Equal(TapSharp.CloudDone, Outcome<int>(TapSharp.LoadCloudSave));
         Assert.Equal(60ul, Outcome<Save?>(TapSharp.DownloadCloudSave)!.coin);
+    }
+
+    [Fact]
+    public void Achievements_reached_together_are_all_on_disk_once_the_services_change()
+    {
+        LogIn();
+        string[] reached = ["BossKill", "FirstKill", "FullPower", "Meow", "NoShoot"];
+        foreach (string id in reached)
+            TapSharp.UnlockAchievement(id);
+
+        Services.Current = Services.Local(Services.Current.Settings);
+
+        string stored = File.ReadAllText(Path.Combine(Application.DataFolder, "Publisher", "achievements.json"));
+        Assert.Equal(reached, JsonSerializer.Deserialize<Dictionary<string, uint>>(stored)!.Keys.Order());
     }
 
     [Fact]

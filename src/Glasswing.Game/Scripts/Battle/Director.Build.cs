@@ -50,6 +50,8 @@ public sealed partial class Director
         corpseManager = new CorpseManager();
         pauseMenu = Make("PauseMenu").Hidden().Get<PauseMenu>();
         GameStartTime = Clock.Now;
+        gameUI.ShowFigures();
+        DrawList.Rehearse();
     }
 
     private void AddHeroRelics()

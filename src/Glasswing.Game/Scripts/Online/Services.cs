@@ -7,12 +7,13 @@ public sealed record Services(BuildSettings Settings, IPlatform Platform, IAdNet
 {
     static Services() => GameLoop.WasReset += () => Current = Local(BuildSettings.FromEnvironment());
 
-    /// <summary>Changing services forgets the login and everything else that came from the old ones.</summary>
+    /// <summary>Changing services forgets the login and all else that came from the old ones, once their writes are done.</summary>
     public static Services Current
     {
         get => field ??= Local(BuildSettings.FromEnvironment());
         set
         {
+            LocalWriters.Finish();
             field = value;
             TapSharp.Forget();
         }

@@ -94,7 +94,10 @@ public sealed class GameUI : Component
         FindCounters();
     }
 
-    protected override void LateUpdate()
+    protected override void LateUpdate() => ShowFigures();
+
+    /// <summary>Also called as the run is built, so that its first picture has the figures' glyphs.</summary>
+    public void ShowFigures()
     {
         coinNum.Show(Director.coin);
         playedTime.Show((ulong)Director.RunTime);

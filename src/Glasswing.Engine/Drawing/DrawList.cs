@@ -6,7 +6,7 @@ namespace Glasswing.Engine;
 public sealed class DrawList
 {
     /// <summary>The last of a fade cannot be seen, and after-images are many.</summary>
-    private const float FaintestSprite = 0.02f;
+    internal const float FaintestSprite = 0.02f;
 
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 

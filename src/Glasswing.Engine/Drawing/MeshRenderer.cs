@@ -9,6 +9,10 @@ public sealed class MeshRenderer : Renderer
 
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>A sprite's own colour is at most opaque, so a tint too faint to see hides every one of them.</summary>
+    protected internal override bool MayShowIn(Rect visible) =>
+        Mesh.Triangles.Count > 0 || (Mesh.Sprites.Count > 0 && Tint.A >= DrawList.FaintestSprite);
+
     protected override void Draw(DrawList list)
     {
         if (Mesh.Triangles.Count > 0)

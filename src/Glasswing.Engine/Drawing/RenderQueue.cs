@@ -14,21 +14,40 @@ internal sealed class RenderQueue
         {
             if (renderer.SortingLayer != SortingLayer.Screen && !renderer.MayShowIn(visible))
                 continue;
-            long rank = ((long)renderer.SortingLayer << 32) + renderer.Order;
-            places.Add(new Place(rank, renderer.Serial, renderer.Transform.Depth, renderer.Slot));
+            UInt128 key = Place.KeyOf(renderer.SortingLayer, renderer.Order, renderer.Transform.Depth, renderer.Serial);
+            places.Add(new Place(key, renderer.Slot));
         }
         CollectionsMarshal.AsSpan(places).Sort();
         return CollectionsMarshal.AsSpan(places);
     }
 
     /// <summary>It holds no reference, which makes thousands of them much cheaper to shuffle.</summary>
-    public readonly record struct Place(long Rank, long Serial, float Depth, int Slot) : IComparable<Place>
+    /// <param name="Key">The whole drawing order in one number, so that sorting compares no more than two words.</param>
+    public readonly record struct Place(UInt128 Key, int Slot) : IComparable<Place>
     {
+        private const int SerialBits = 56;
+        private const int DepthBits = 32;
+
         public Renderer Renderer => Renderer.Live[Slot];
 
-        public int CompareTo(Place other) =>
-            Rank != other.Rank ? Rank.CompareTo(other.Rank)
-            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
-            : Serial.CompareTo(other.Serial);
+        /// <summary>
+        /// From the top bit down: the layer and the order within it in 40 bits, the depth with the deepest first in 32, and
+        /// the serial in 56, which no number of renderers shown in a session comes near.
+        /// </summary>
+        public static UInt128 KeyOf(SortingLayer layer, int order, float depth, long serial)
+        {
+            ulong rank = (ulong)(((long)layer << 32) + order + (1L << 39));
+            return (UInt128)rank << (DepthBits + SerialBits) | (UInt128)DeepestFirst(depth) << SerialBits | (ulong)serial;
+        }
+
+        public int CompareTo(Place other) => Key.CompareTo(other.Key);
+
+        /// <summary>A number that grows as the depth shrinks. Adding 0 makes -0 into 0, so that the two tie as before.</summary>
+        private static uint DeepestFirst(float depth)
+        {
+            uint bits = BitConverter.SingleToUInt32Bits(depth + 0f);
+            uint ascending = (bits & 0x80000000u) != 0 ? ~bits : bits | 0x80000000u;
+            return ~ascending;
+        }
     }
 }

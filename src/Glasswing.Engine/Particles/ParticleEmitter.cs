@@ -22,8 +22,19 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Whether another cycle follows the current one.</summary>
     public bool Loop { get; set; }
 
-    /// <summary>True once this emitter and those below it have finished and hold no particles.</summary>
-    public bool IsStopped => Array.TrueForAll(Family, static emitter => !emitter.emitting && emitter.particles.Count == 0);
+    /// <summary>True once this emitter and those below it have finished and hold no particles. Effects ask every frame.</summary>
+    public bool IsStopped
+    {
+        get
+        {
+            foreach (ParticleEmitter emitter in Family)
+            {
+                if (emitter.emitting || emitter.particles.Count > 0)
+                    return false;
+            }
+            return true;
+        }
+    }
 
     internal Spray Spray { get; set; } = Spray.Silent(0f);
 

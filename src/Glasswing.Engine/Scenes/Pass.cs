@@ -19,6 +19,9 @@ internal sealed class Pass
     private readonly string method;
     private readonly Action<Component> call;
 
+    /// <summary>The earliest gap that a removal has left, if any, so that a pass without one need not look for it.</summary>
+    private int firstGap = int.MaxValue;
+
     private Pass(int index, string method, Action<Component> call) => (this.index, this.method, this.call) = (index, method, call);
 
     /// <summary>The passes whose call the type overrides; it costs nothing in the others.</summary>
@@ -36,7 +39,12 @@ internal sealed class Pass
     }
 
     /// <summary>Leaves a gap, so that it is safe in the middle of the pass.</summary>
-    public void Remove(Component component) => members[component.PassSlots[index]] = null;
+    public void Remove(Component component)
+    {
+        int slot = component.PassSlots[index];
+        members[slot] = null;
+        firstGap = Math.Min(firstGap, slot);
+    }
 
     public void Run()
     {
@@ -50,9 +58,10 @@ internal sealed class Pass
 
     private void CloseGaps()
     {
-        int kept = members.IndexOf(null);
-        if (kept < 0)
+        if (firstGap >= members.Count)
             return;
+        int kept = firstGap;
+        firstGap = int.MaxValue;
         for (int i = kept; i < members.Count; i++)
         {
             if (members[i] is not { } component)

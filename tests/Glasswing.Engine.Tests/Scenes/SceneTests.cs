@@ -50,6 +50,26 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void Objects_hidden_during_a_pass_or_between_frames_leave_the_others_stepped_once_each_in_order()
+    {
+        SceneObject[] row = [.. Enumerable.Range(0, 6).Select(i => Scene.Add(Probed($"{i}")))];
+        Step();
+        row[1].Get<Probe>().Updated = () => (row[4].Active, row[2].Active) = (false, false);
+        Assert.Equal(["0", "1", "3", "5"], UpdatedInAFrame());
+
+        row[1].Get<Probe>().Updated = null;
+        row[0].Active = false;
+        Assert.Equal(["1", "3", "5"], UpdatedInAFrame());
+
+        row[2].Active = true;
+        Assert.Equal(["1", "3", "5", "2"], UpdatedInAFrame());
+
+        (row[3].Active, row[5].Active, row[4].Active) = (false, false, true);
+        Assert.Equal(["1", "2", "4"], UpdatedInAFrame());
+        Assert.Equal(["1", "2", "4"], UpdatedInAFrame());
+    }
+
+    [Fact]
     public void Destruction_waits_for_the_end_of_the_frame_and_ends_routines()
     {
         SceneObject parent = Scene.Add(new SceneObject("parent").Holding(Probed("child")));
@@ -150,6 +170,13 @@ public sealed class SceneTests : EngineTest
         Assert.True(Input.Pressed(Key.Return));
         Step();
         Assert.False(Input.AnyPressed);
+    }
+
+    private string[] UpdatedInAFrame()
+    {
+        calls.Clear();
+        Step();
+        return [.. calls.Where(call => call.EndsWith(" update", StringComparison.Ordinal)).Select(call => call.Split(' ')[0])];
     }
 
     private SceneObject Probed(string name) => new SceneObject(name).With<Probe>(probe => probe.Note = call => calls.Add($"{name} {call}"));

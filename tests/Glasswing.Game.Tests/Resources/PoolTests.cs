@@ -35,6 +35,26 @@ public sealed class PoolTests : RunTest
     }
 
     [Fact]
+    public void A_pool_that_keeps_spares_reuses_what_overflowed_and_still_holds_to_its_maximum()
+    {
+        var pool = new PoolManager(Token, 0, 1) { keepsSpares = true };
+        (PoolObject first, PoolObject overflow) = (pool.GetObject(false)!, pool.GetObject(true)!);
+        overflow.Recycle();
+        Stage.Step();
+        Assert.True(overflow.Exists);
+        Assert.Equal((1, 1), (pool.poolCount, pool.activeCount));
+        Assert.Null(pool.GetObject(false));
+
+        Assert.Same(overflow, pool.GetObject(true));
+        Assert.True(overflow.InUse);
+        first.Recycle();
+        overflow.Recycle();
+        Assert.Same(overflow, pool.GetObject(false));
+        Assert.Null(pool.GetObject(false));
+        Assert.Same(first, pool.GetObject(true));
+    }
+
+    [Fact]
     public void A_copy_follows_its_parent_into_hiding_or_destruction_without_harming_the_pool()
     {
         var pool = new PoolManager(Token, 2, 0);

@@ -113,10 +113,15 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
     internal void Draw(DrawList list, Color tint, float flash)
     {
         Matrix3x2 world = placement();
+        SkeletonPose posed = Pose();
         foreach (int bone in data.DrawOrder)
         {
-            if (Piece(bone) is { } piece)
-                list.Sprite(piece.Sprite, piece.Placement * world, piece.Color * tint, piece.Additive, piece.Additive ? 0f : flash);
+            if (ImageOf(bone) is not { } image)
+                continue;
+            bool additive = data.Bones[bone].Additive;
+            Vector4 color = posed.Colors[bone];
+            list.Sprite(image, Hung(image, bone) * world, new Color(color.X, color.Y, color.Z, color.W) * tint, additive,
+                additive ? 0f : flash);
         }
     }
 
@@ -133,12 +138,18 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
 
     internal PlacedSprite? Piece(int bone)
     {
-        Vector4 color = Pose().Colors[bone];
-        if (color.W <= 0f || pose.Slots[bone][skin]?.Image is not { } image)
+        if (ImageOf(bone) is not { } image)
             return null;
-        Matrix3x2 hung = Matrix3x2.Create(Vector2.UnitX, Vector2.UnitY, image.Centre) * (1f / Sprite.PixelsPerUnit);
-        return new(image, hung * pose.Matrices[bone], new Color(color.X, color.Y, color.Z, color.W), data.Bones[bone].Additive);
+        Vector4 color = pose.Colors[bone];
+        return new(image, Hung(image, bone), new Color(color.X, color.Y, color.Z, color.W), data.Bones[bone].Additive);
     }
+
+    /// <summary>What the bone shows now, if it can be seen at all.</summary>
+    private Sprite? ImageOf(int bone) => Pose().Colors[bone].W > 0f ? pose.Slots[bone][skin]?.Image : null;
+
+    /// <summary>From the image's pixels to the skeleton's space.</summary>
+    private Matrix3x2 Hung(Sprite image, int bone) =>
+        Matrix3x2.Create(Vector2.UnitX, Vector2.UnitY, image.Centre) * (1f / Sprite.PixelsPerUnit) * pose.Matrices[bone];
 
     private SkeletonPose Pose()
     {

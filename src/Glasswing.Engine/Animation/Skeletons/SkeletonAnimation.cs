@@ -3,16 +3,20 @@ namespace Glasswing.Engine;
 /// <summary>Shows and plays a skeleton in the world. <see cref="Engine.Skeleton"/> explains its operations.</summary>
 public sealed class SkeletonAnimation : Renderer
 {
+    private SkeletonData? data;
     private Skeleton? skeleton;
 
-    /// <summary>Setting it starts afresh: at rest, unmirrored, in the first skin.</summary>
+    /// <summary>
+    /// Setting it starts afresh: at rest, unmirrored, in the first skin. The skeleton itself is made when first asked for, so
+    /// that one which is never shown, such as that of every bullet with a plain sprite, costs next to nothing.
+    /// </summary>
     public SkeletonData Data
     {
-        get => Skeleton.Data;
-        set => skeleton = new Skeleton(value, () => Transform.Matrix);
+        get => data ?? throw NoData();
+        set => (data, skeleton) = (value, null);
     }
 
-    public Skeleton Skeleton => skeleton ?? throw new InvalidOperationException($"{Object} has no skeleton data");
+    public Skeleton Skeleton => skeleton ??= new Skeleton(data ?? throw NoData(), () => Transform.Matrix);
 
     public bool Mirrored
     {
@@ -45,9 +49,15 @@ public sealed class SkeletonAnimation : Renderer
 
     public void CopyPoseTo(Mesh mesh) => Skeleton.CopyPoseTo(mesh);
 
-    protected internal override void Animate() => skeleton?.Advance(Clock.Delta);
+    protected internal override void Animate()
+    {
+        if (data != null)
+            Skeleton.Advance(Clock.Delta);
+    }
 
-    protected internal override bool MayShowIn(Rect visible) => skeleton != null && IsNear(visible, Data.Radius);
+    protected internal override bool MayShowIn(Rect visible) => data != null && IsNear(visible, data.Radius);
 
     protected override void Draw(DrawList list) => Skeleton.Draw(list, Color.White, Flash);
+
+    private InvalidOperationException NoData() => new($"{Object} has no skeleton data");
 }

@@ -14,6 +14,16 @@ public class PoolManager
     /// <summary>Hidden copies, earliest made first. One may have been shown again since, along with its parent.</summary>
     private readonly PriorityQueue<PoolObject, int> hidden = new();
 
+    /// <summary>
+    /// Keeps the copies that go back beyond the maximum hidden, to be handed out in place of new ones, where otherwise they are
+    /// destroyed. They count for nothing meanwhile, so the maximum still limits what may be taken. It is for bullets, which
+    /// overflow by hundreds in a fight; not every kind comes back quite as a new copy would.
+    /// </summary>
+    public bool keepsSpares;
+
+    /// <summary>Copies kept by <see cref="keepsSpares"/>.</summary>
+    private readonly Stack<PoolObject> spares = new();
+
     private int copiesMade;
 
     public PoolManager() { }
@@ -52,16 +62,22 @@ public class PoolManager
 
     public void Recycle(PoolObject obj)
     {
-        if (obj.manager != this || (maxCount > 0 && poolCount > maxCount))
+        bool beyondMaximum = maxCount > 0 && poolCount > maxCount;
+        if (obj.manager != this || (beyondMaximum && !keepsSpares))
         {
             obj.manager?.Drop(obj);
             obj.Scrap();
             return;
         }
+        if (beyondMaximum)
+            Drop(obj);
         obj.Object.Active = false;
         obj.Object.SetParent(null);
         obj.Transform.ResetLocalPose();
-        NoteFree(obj);
+        if (beyondMaximum)
+            spares.Push(obj);
+        else
+            NoteFree(obj);
     }
 
     internal void NoteFree(PoolObject copy)
@@ -79,10 +95,22 @@ public class PoolManager
 
     private PoolObject MakeCopy()
     {
-        PoolObject copy = requestPrefab.Instantiate().TryGet<PoolObject>()
+        PoolObject copy = TakeSpare() ?? requestPrefab.Instantiate().TryGet<PoolObject>()
             ?? throw new InvalidOperationException("perfab " + requestPrefab.Name + " 未添加池物体脚本");
         (copy.manager, copy.Serial) = (this, copiesMade++);
         objectList.Add(copy);
         return copy;
+    }
+
+    private PoolObject? TakeSpare()
+    {
+        while (spares.TryPop(out PoolObject? spare))
+        {
+            if (spare.manager != null || spare.Object.IsDoomed || !spare.Object.Exists)
+                continue;
+            spare.Object.Active = true;
+            return spare;
+        }
+        return null;
     }
 }

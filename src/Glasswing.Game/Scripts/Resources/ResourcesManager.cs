@@ -98,6 +98,7 @@ public static class ResourcesManager
     private static void MakeNamedPools()
     {
         bulletPool = Pool("Bullet", 10, 100);
+        bulletPool.keepsSpares = true;
         enemyPool = Pool("Enemy", 10, NoMaximum);
         stableLaserPool = Pool("StableLaser", 10, NoMaximum);
         singleLaserPool = Pool("SingleLaser", 10, NoMaximum);

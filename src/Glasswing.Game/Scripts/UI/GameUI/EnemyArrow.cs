@@ -11,19 +11,28 @@ public sealed class EnemyArrow : PoolObject
     public string myType = "";
     public Dictionary<string, SceneObject> arrow = [];
 
+    /// <summary>The child for <see cref="myType"/>.</summary>
+    private SceneObject look = null!;
+
     /// <summary>An arrow is still taken while a boss's entrance hides the display that it hangs in.</summary>
     public override bool InUse => Object.Active;
 
     public void SetUp(string targetType, UiRect parent)
     {
         Object.SetParent(parent.Object);
-        (myType, textureSize) = (targetType, arrow[targetType].Rect.Size);
+        (myType, look) = (targetType, arrow[targetType]);
+        textureSize = look.Rect.Size;
         Show();
     }
 
-    public void Hide() => arrow[myType].Active = false;
+    /// <summary>The tracker hides the arrow of every target in view in every frame, and most are hidden already.</summary>
+    public void Hide()
+    {
+        if (look.Active)
+            look.Active = false;
+    }
 
-    public void Show() => arrow[myType].Active = true;
+    public void Show() => look.Active = true;
 
     public override void Recycle()
     {

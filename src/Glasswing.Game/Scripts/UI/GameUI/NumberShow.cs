@@ -33,6 +33,12 @@ public sealed class NumberShow : PoolObject
 
     private int value;
 
+    /// <summary>
+    /// How far, along each axis, the ink can ever reach from the object's own point: what it shows is fixed at its start and only
+    /// loses its label after that. With hundreds of numbers up, this spares working out the ink of those that are far away.
+    /// </summary>
+    private Vector2 reach;
+
     public enum HitStatus { CRITICAL, NORMAL, DEFENCE }
 
     public void Show(Vector2 position, int number, DamageType damageType, HitStatus status)
@@ -49,6 +55,7 @@ public sealed class NumberShow : PoolObject
         criticalText.Rect.AnchoredPosition = aside + new Vector2(0f, Lift + (DigitHeight + LabelHeight) / 2f);
         Object.Scaled(1f / (critical ? CriticalPixelsPerUnit : PixelsPerUnit));
         (Position, lifeTimer) = (position, Clock.Now);
+        reach = Reach();
         ClearRoom();
     }
 
@@ -75,9 +82,10 @@ public sealed class NumberShow : PoolObject
         List<NumberShow> drawn = Director.gameUI.drawnNumbers;
         drawn.Remove(this);
         drawn.RemoveAll(static number => !number.InUse || !number.numberText.Object.Active);
+        (Vector2 centre, Vector2 size) = Ink();
         foreach (NumberShow older in drawn)
         {
-            if (!Overlaps(older))
+            if (!MayOverlap(older) || !Overlaps(centre, size, older))
                 continue;
             if (older.value > value && Clock.Since(older.lifeTimer) < LabelSeconds)
             {
@@ -91,10 +99,21 @@ public sealed class NumberShow : PoolObject
 
     private void GiveWay() => numberText.Object.Active = criticalText.Object.Active = false;
 
-    private bool Overlaps(NumberShow other)
+    private static bool Overlaps(Vector2 centre, Vector2 size, NumberShow other)
     {
-        ((Vector2 centre, Vector2 size), (Vector2 otherCentre, Vector2 otherSize)) = (Ink(), other.Ink());
+        (Vector2 otherCentre, Vector2 otherSize) = other.Ink();
         return Vector2.Abs(centre - otherCentre) - (size + otherSize) / 2f is { X: < 0f, Y: < 0f };
+    }
+
+    /// <summary>False only where the two surely stand apart. The margin keeps rounding from ever deciding it.</summary>
+    private bool MayOverlap(NumberShow other) =>
+        Vector2.Abs(Position - other.Position) - 2f * (reach + other.reach) is not { X: > 0f } and not { Y: > 0f };
+
+    private Vector2 Reach()
+    {
+        var size = new Vector2(MathF.Max((numberText.Value.Length + 1) * DigitWidth, LabelWidth), DigitHeight + LabelHeight);
+        Vector2 offset = Vector2.Abs(numberText.Rect.AnchoredPosition) + new Vector2(0f, LabelHeight / 2f);
+        return (offset + size / 2f) * Transform.LocalScale.X;
     }
 
     /// <summary>The box in the world that the number and its label cover, with a space to part it from the next.</summary>

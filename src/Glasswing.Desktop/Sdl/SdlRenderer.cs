@@ -12,6 +12,9 @@ internal sealed unsafe class SdlRenderer
             throw HostException.FromSdl("start the renderer");
         SDL_SetRenderTextureAddressMode(
             Handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+
+        // Plain colour is drawn with no texture, and so in the renderer's own blend mode.
+        SDL_SetRenderDrawBlendMode(Handle, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
     }
 
     public SDL_Renderer* Handle { get; }
@@ -42,7 +45,7 @@ internal sealed unsafe class SdlRenderer
         if (clip.w <= 0 || clip.h <= 0)
             return;
         SDL_SetRenderClipRect(Handle, &clip);
-        var texture = (SDL_Texture*)batch.Texture.Handle;
+        var texture = batch.Texture == Atlas.White.Texture ? null : (SDL_Texture*)batch.Texture.Handle;
         SDL_RenderGeometry(Handle, texture, vertices + batch.FirstVertex, batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
     }
 

@@ -32,8 +32,11 @@ public static class Atlas
     /// <summary>Textures that the host may destroy, once it has emptied <see cref="Uploads"/>.</summary>
     public static Queue<Texture> Retired { get; } = [];
 
-    /// <summary>A plain white patch, for shapes that have only a colour.</summary>
-    public static Region White => field.Texture != null ? field : field = Add(1, 1, [255, 255, 255, 255]);
+    /// <summary>
+    /// Plain white, for shapes that have only a colour. It has a texture of its own and no pixels: the host draws it with no
+    /// texture at all, because without a graphics card sampling one costs more than all the rest of a pixel's work.
+    /// </summary>
+    public static Region White { get; } = new(new Texture(1, 1), Vector2.Zero, Vector2.One);
 
     /// <summary>How many pictures have been drawn.</summary>
     public static int Picture { get; private set; }

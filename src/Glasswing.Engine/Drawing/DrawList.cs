@@ -8,6 +8,12 @@ public sealed class DrawList
     /// <summary>The last of a fade cannot be seen, and after-images are many.</summary>
     internal const float FaintestSprite = 0.02f;
 
+    /// <summary>
+    /// In square pixels. A sprite that covers more than this on screen leaves out the blank cells of its grid, as a haze or a
+    /// vignette has many; a smaller one would cost more in triangles than it saves.
+    /// </summary>
+    private const float DrawnInCellsFrom = 128 * 128;
+
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly List<Vertex> vertices = [];
@@ -86,14 +92,16 @@ public sealed class DrawList
         if (sprite.BestRaster(density) is not { } raster)
             return;
 
+        Color? flashed = flash > 0f ? Color.White.WithAlpha(flash * color.A).Premultiplied(additive) : null;
+        var placed = new PlacedRaster(raster, centre, right, up, color.Premultiplied(additive), flashed);
+
         // Blank margins are left out: without a graphics card they cost as much as any other pixels.
         Rect ink = raster.Ink;
-        Vector2 a = centre + right * (2 * ink.X - 1) - up * (2 * ink.Y - 1);
-        (Vector2 across, Vector2 down) = (right * (2 * ink.Width), up * (-2 * ink.Height));
-        (Vector2 b, Vector2 c, Vector2 d) = (a + across, a + across + down, a + down);
-        Quad(raster.Region.Part(ink), a, b, c, d, color.Premultiplied(additive));
-        if (flash > 0f)
-            Quad(raster.Silhouette.Part(ink), a, b, c, d, Color.White.WithAlpha(flash * color.A).Premultiplied(additive));
+        Vector2 drawn = (Vector2.Abs(right * ink.Width) + Vector2.Abs(up * ink.Height)) * (2 * Zoom);
+        if (drawn.X * drawn.Y < DrawnInCellsFrom || raster.InkCells == ulong.MaxValue)
+            Draw(placed, ink.Min, ink.Max);
+        else
+            DrawInkedCells(placed, ink);
     }
 
     /// <summary>Draws a region between four world points, in a premultiplied colour.</summary>
@@ -104,6 +112,37 @@ public sealed class DrawList
         corners[1] = new Vertex(ToPixels(topRight), color, new Vector2(region.BottomRight.X, region.TopLeft.Y));
         corners[2] = new Vertex(ToPixels(bottomRight), color, region.BottomRight);
         corners[3] = new Vertex(ToPixels(bottomLeft), color, new Vector2(region.TopLeft.X, region.BottomRight.Y));
+    }
+
+    /// <summary>
+    /// Draws the inked cells within the ink's bounds, each alone: cells merged into longer runs would meet the rows above and
+    /// below partway along an edge, and a rotated sprite would show pinholes there.
+    /// </summary>
+    private void DrawInkedCells(in PlacedRaster placed, Rect ink)
+    {
+        const int Grid = Raster.InkGrid;
+        (Vector2 least, Vector2 most) = (ink.Min, ink.Max);
+        for (int cell = 0; cell < Grid * Grid; cell++)
+        {
+            if ((placed.Raster.InkCells >> cell & 1) == 0)
+                continue;
+            var corner = new Vector2(cell % Grid, cell / Grid);
+            Draw(placed, Vector2.Max(corner / Grid, least), Vector2.Min((corner + Vector2.One) / Grid, most));
+        }
+    }
+
+    /// <summary>Draws a part of a sprite, between two corners given as shares of its raster from the top left.</summary>
+    private void Draw(in PlacedRaster placed, Vector2 least, Vector2 most)
+    {
+        if (least.X >= most.X || least.Y >= most.Y)
+            return;
+        // Parts that share an edge meet without a seam, since each corner is worked out the same way from the same shares.
+        Vector2 a = placed.Corner(least.X, least.Y), b = placed.Corner(most.X, least.Y);
+        Vector2 c = placed.Corner(most.X, most.Y), d = placed.Corner(least.X, most.Y);
+        Rect part = Rect.Between(least, most);
+        Quad(placed.Raster.Region.Part(part), a, b, c, d, placed.Color);
+        if (placed.Flash is { } flash)
+            Quad(placed.Raster.Silhouette.Part(part), a, b, c, d, flash);
     }
 
     /// <summary>Adds triangles over new vertices, which the caller must fill in.</summary>
@@ -125,6 +164,12 @@ public sealed class DrawList
     {
         CollectionsMarshal.SetCount(list, list.Count + count);
         return CollectionsMarshal.AsSpan(list)[^count..];
+    }
+
+    /// <summary>A sprite placed in the world, <paramref name="Right"/> and <paramref name="Up"/> being half its sides.</summary>
+    private readonly record struct PlacedRaster(Raster Raster, Vector2 Centre, Vector2 Right, Vector2 Up, Color Color, Color? Flash)
+    {
+        public Vector2 Corner(float across, float down) => Centre + Right * (2 * across - 1) - Up * (2 * down - 1);
     }
 
     private void LookAt(Rect visible)

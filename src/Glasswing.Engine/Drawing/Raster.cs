@@ -3,6 +3,9 @@ namespace Glasswing.Engine;
 /// <summary>A sprite's pixels at one size, on their way from a rasteriser thread into the atlas.</summary>
 internal sealed class Raster(Sprite sprite, int width, int height)
 {
+    /// <summary>The sides of the grid of <see cref="InkCells"/>.</summary>
+    public const int InkGrid = 8;
+
     /// <summary>The outer fringe of a glow, up to this alpha, cannot be seen.</summary>
     private const byte Faintest = 2;
 
@@ -16,6 +19,12 @@ internal sealed class Raster(Sprite sprite, int width, int height)
 
     /// <summary>The part that is not blank, as shares of the width and height from the top left.</summary>
     public Rect Ink { get; private set; }
+
+    /// <summary>
+    /// A bit for each cell of a grid laid over the raster, row by row from the top left, set unless the cell and the pixels around
+    /// it are blank, since the filtering reaches one pixel beyond a cell.
+    /// </summary>
+    public ulong InkCells { get; private set; }
 
     public bool IsReady => Region.Texture != null;
 
@@ -41,6 +50,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
             pixels = sprite.Rasterise(width, height);
             coverage = AlphaOf(pixels);
             Ink = InkOf(coverage);
+            InkCells = InkCellsOf(coverage, width, height);
         }
         catch (Exception error)
         {
@@ -86,6 +96,37 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         max = Vector2.Max(Vector2.Min(max + Vector2.One, size) / size, min);
         return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
+
+    /// <param name="alpha">A byte for each pixel, row by row from the top left.</param>
+    internal static ulong InkCellsOf(byte[] alpha, int width, int height)
+    {
+        // Which columns' cells each row of pixels puts ink in.
+        byte[] rows = new byte[height];
+        for (int y = 0; y < height; y++)
+        {
+            for (int column = 0; column < InkGrid; column++)
+            {
+                (int from, int to) = Reach(column, width);
+                if (alpha.AsSpan(y * width + from, to - from).ContainsAnyExceptInRange(byte.MinValue, Faintest))
+                    rows[y] |= (byte)(1 << column);
+            }
+        }
+        ulong cells = 0;
+        for (int row = 0; row < InkGrid; row++)
+        {
+            (int from, int to) = Reach(row, height);
+            byte inked = 0;
+            for (int y = from; y < to; y++)
+                inked |= rows[y];
+            cells |= (ulong)inked << (row * InkGrid);
+        }
+        return cells;
+    }
+
+    /// <summary>The pixels that filtering samples inside a cell: those whose centres are less than a pixel outside it.</summary>
+    private static (int From, int To) Reach(int cell, int side) => (
+        Math.Max((int)Math.Floor(cell * (double)side / InkGrid - 1.5) + 1, 0),
+        Math.Min((int)Math.Ceiling((cell + 1) * (double)side / InkGrid + 0.5), side));
 
     /// <summary>All that a silhouette needs, in a quarter of the memory.</summary>
     private static byte[] AlphaOf(byte[] rgba)

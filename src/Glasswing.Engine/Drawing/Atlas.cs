@@ -6,7 +6,6 @@ namespace Glasswing.Engine;
 public static class Atlas
 {
     private const int LargestPacked = 512;
-    private const int TallestSmall = 200;
 
     /// <summary>In a drawing's own pixels. What is larger is seldom shown, and would take most of the memory.</summary>
     private const float LargestPrewarmed = 512f;
@@ -14,10 +13,9 @@ public static class Atlas
     /// <summary>Pictures drawn before a large image that has gone unused gives its memory back.</summary>
     private const int LargeImageLife = 300;
 
-    /// <summary>What a fight shows by the thousand is small. Kept together on one page, it is drawn in a few calls.</summary>
-    private static readonly ShelfPacker SmallImages = new(pageSize: 4096);
+    /// <summary>What a fight shows by the thousand is small. Kept together on few pages, it is drawn in a few calls.</summary>
+    private static readonly PagePacker Pages = new(largest: 4096, smallest: 1024);
 
-    private static readonly ShelfPacker MediumImages = new(pageSize: 2048);
     private static readonly List<Raster> LargeImages = [];
     private static readonly ConcurrentQueue<Raster> Urgent = new();
     private static readonly ConcurrentQueue<Raster> Idle = new();
@@ -47,17 +45,23 @@ public static class Atlas
             Uploads.Enqueue(new TextureUpload(own, 0, 0, width, height, pixels));
             return new Region(own, Vector2.Zero, Vector2.One);
         }
-        (Texture page, int x, int y) = (height <= TallestSmall ? SmallImages : MediumImages).Reserve(width + 2, height + 2);
-        Uploads.Enqueue(new TextureUpload(page, x, y, width + 2, height + 2, WithBorder(width, height, pixels)));
-        var corner = new Vector2(x + 1, y + 1);
-        return new Region(page, corner / page.Width, (corner + new Vector2(width, height)) / page.Width);
+        return Put(Pages.Reserve(width + 2, height + 2), width, height, pixels);
     }
 
     /// <summary>Starts on every small sprite at the size that this window needs, so that none is late when first shown.</summary>
     public static void Prewarm()
     {
-        foreach (Sprite sprite in Sprites.All.Where(sprite => MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestPrewarmed))
-            sprite.Prewarm(Screen.Height / 1440f);
+        Raster[] rasters =
+        [
+            .. from sprite in Sprites.All
+               where MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestPrewarmed
+               let raster = sprite.RasterFor(Screen.Height / 1440f)
+               where !raster.IsLarge && !raster.IsRequested
+               select raster,
+        ];
+        (Texture, int, int)[] places = Pages.ReserveAll([.. rasters.Select(raster => (raster.Width + 2, raster.Height + 2))]);
+        for (int i = 0; i < rasters.Length; i++)
+            rasters[i].Request(urgent: false, places[i]);
     }
 
     /// <summary>Blocks until every drawing asked for is ready, for tools that want a whole picture. True if any was not.</summary>
@@ -70,6 +74,16 @@ public static class Atlas
     }
 
     internal static bool IsLarge(int width, int height) => Math.Max(width, height) > LargestPacked;
+
+    /// <summary>Stores rows of premultiplied RGBA in room set aside for them on a page, with a border.</summary>
+    internal static Region Put((Texture Page, int X, int Y) place, int width, int height, byte[] pixels)
+    {
+        (Texture page, int x, int y) = place;
+        Uploads.Enqueue(new TextureUpload(page, x, y, width + 2, height + 2, WithBorder(width, height, pixels)));
+        var corner = new Vector2(x + 1, y + 1);
+        var pageSize = new Vector2(page.Width, page.Height);
+        return new Region(page, corner / pageSize, (corner + new Vector2(width, height)) / pageSize);
+    }
 
     internal static void Request(Raster raster, bool urgent)
     {

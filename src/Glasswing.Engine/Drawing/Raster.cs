@@ -11,8 +11,14 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     private Exception? failure;
     private Region silhouette;
     private bool requested;
+    private (Texture Page, int X, int Y)? place;
 
     public Region Region { get; private set; }
+
+    public int Width => width;
+
+    public int Height => height;
+
 
     /// <summary>The part that is not blank, as shares of the width and height from the top left.</summary>
     public Rect Ink { get; private set; }
@@ -21,16 +27,19 @@ internal sealed class Raster(Sprite sprite, int width, int height)
 
     public bool IsLarge => Atlas.IsLarge(width, height);
 
+    public bool IsRequested => requested;
+
     public int LastUsed { get; set; }
 
     /// <summary>The same shape in white, for the hit flash.</summary>
     public Region Silhouette => silhouette.Texture != null ? silhouette : silhouette = Atlas.Add(width, height, Whitened(coverage!));
 
-    public void Request(bool urgent)
+    /// <param name="room">Where on a page it goes, if that was planned together with others.</param>
+    public void Request(bool urgent, (Texture Page, int X, int Y)? room = null)
     {
         if (!requested)
             Atlas.Request(this, urgent);
-        requested = true;
+        (requested, place) = (true, place ?? room);
     }
 
     /// <summary>The one step that runs off the main thread.</summary>
@@ -55,7 +64,8 @@ internal sealed class Raster(Sprite sprite, int width, int height)
             Log.ScriptError(failure);
             return false;
         }
-        (Region, pixels) = (Atlas.Add(width, height, pixels!), null);
+        Region = place is { } room ? Atlas.Put(room, width, height, pixels!) : Atlas.Add(width, height, pixels!);
+        pixels = null;
         LastUsed = Atlas.Picture;
         return true;
     }

@@ -5,10 +5,18 @@ public sealed class Texture(int width, int height)
 {
     public int Width => width;
 
-    public int Height => height;
+    public int Height { get; private set; } = height;
 
     /// <summary>The host's name for its copy; zero until it has made one.</summary>
     public nint Handle { get; set; }
+
+    /// <summary>Gives up the rows past <paramref name="rows"/>, which only a texture that the host has not yet made can do.</summary>
+    internal void Shorten(int rows)
+    {
+        if (Handle != 0)
+            throw new InvalidOperationException("The host has already made this texture");
+        Height = rows;
+    }
 }
 
 /// <summary>Rows of premultiplied RGBA, top first, for the host to copy into a texture.</summary>

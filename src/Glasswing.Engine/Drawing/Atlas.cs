@@ -31,21 +31,16 @@ public static class Atlas
     public static Queue<Texture> Retired { get; } = [];
 
     /// <summary>A plain white patch, for shapes that have only a colour.</summary>
-    public static Region White => field.Texture != null ? field : field = Add(1, 1, [255, 255, 255, 255]);
+    public static Region White => field.Texture != null ? field : field = Add(Pixels.White(1, 1, [byte.MaxValue]));
 
     /// <summary>How many pictures have been drawn.</summary>
     public static int Picture { get; private set; }
 
-    /// <summary>Stores rows of premultiplied RGBA, top first.</summary>
-    public static Region Add(int width, int height, byte[] pixels)
+    /// <summary>Stores an image, which is the atlas's to dispose of from then on.</summary>
+    public static Region Add(Pixels pixels)
     {
-        if (IsLarge(width, height))
-        {
-            var own = new Texture(width, height);
-            Uploads.Enqueue(new TextureUpload(own, 0, 0, width, height, pixels));
-            return new Region(own, Vector2.Zero, Vector2.One);
-        }
-        return Put(Pages.Reserve(width + 2, height + 2), width, height, pixels);
+        (int width, int height) = (pixels.Width + 2, pixels.Height + 2);
+        return Put(IsLarge(pixels.Width, pixels.Height) ? (new Texture(width, height), 0, 0) : Pages.Reserve(width, height), pixels);
     }
 
     /// <summary>Starts on every small sprite at the size that this window needs, so that none is late when first shown.</summary>
@@ -75,14 +70,14 @@ public static class Atlas
 
     internal static bool IsLarge(int width, int height) => Math.Max(width, height) > LargestPacked;
 
-    /// <summary>Stores rows of premultiplied RGBA in room set aside for them on a page, with a border.</summary>
-    internal static Region Put((Texture Page, int X, int Y) place, int width, int height, byte[] pixels)
+    /// <summary>Stores an image, border and all, in room set aside for it.</summary>
+    internal static Region Put((Texture Page, int X, int Y) place, Pixels pixels)
     {
         (Texture page, int x, int y) = place;
-        Uploads.Enqueue(new TextureUpload(page, x, y, width + 2, height + 2, WithBorder(width, height, pixels)));
+        Uploads.Enqueue(new TextureUpload(page, x, y, pixels));
         var corner = new Vector2(x + 1, y + 1);
         var pageSize = new Vector2(page.Width, page.Height);
-        return new Region(page, corner / pageSize, (corner + new Vector2(width, height)) / pageSize);
+        return new Region(page, corner / pageSize, (corner + new Vector2(pixels.Width, pixels.Height)) / pageSize);
     }
 
     internal static void Request(Raster raster, bool urgent)
@@ -135,21 +130,5 @@ public static class Atlas
             raster.Paint();
             Finished.Enqueue(raster);
         }
-    }
-
-    /// <summary>Repeats the outermost pixels once more, so that filtering never reaches a neighbour.</summary>
-    private static byte[] WithBorder(int width, int height, byte[] pixels)
-    {
-        int stride = width * 4;
-        byte[] bordered = new byte[(stride + 8) * (height + 2)];
-        for (int y = 0; y < height + 2; y++)
-        {
-            Span<byte> source = pixels.AsSpan(Math.Clamp(y - 1, 0, height - 1) * stride, stride);
-            Span<byte> row = bordered.AsSpan(y * (stride + 8), stride + 8);
-            source[..4].CopyTo(row);
-            source.CopyTo(row[4..]);
-            source[^4..].CopyTo(row[^4..]);
-        }
-        return bordered;
     }
 }

@@ -13,6 +13,12 @@ public static class Atlas
     /// <summary>Pictures drawn before a large image that has gone unused gives its memory back.</summary>
     private const int LargeImageLife = 300;
 
+    /// <summary>
+    /// How many pixels the rasterisers paint at once, at most, unless one image alone has more. Painting a glow takes several
+    /// times the image's own memory in passing, so large images that are asked for together are painted one after another.
+    /// </summary>
+    private const int PaintedAtOnce = 1 << 20;
+
     /// <summary>What a fight shows by the thousand is small. Kept together on few pages, it is drawn in a few calls.</summary>
     private static readonly PagePacker Pages = new(largest: 4096, smallest: 1024);
 
@@ -21,6 +27,8 @@ public static class Atlas
     private static readonly ConcurrentQueue<Raster> Idle = new();
     private static readonly ConcurrentQueue<Raster> Finished = new();
     private static readonly SemaphoreSlim Work = new(0);
+    private static readonly object Painting = new();
+    private static int pixelsBeingPainted;
     private static int pending;
     private static bool workersStarted;
 
@@ -127,7 +135,19 @@ public static class Atlas
             Raster? raster;
             while (!Urgent.TryDequeue(out raster) && !Idle.TryDequeue(out raster))
                 Thread.Yield();
+            int pixels = raster.Width * raster.Height;
+            lock (Painting)
+            {
+                while (pixelsBeingPainted > 0 && pixelsBeingPainted + pixels > PaintedAtOnce)
+                    Monitor.Wait(Painting);
+                pixelsBeingPainted += pixels;
+            }
             raster.Paint();
+            lock (Painting)
+            {
+                pixelsBeingPainted -= pixels;
+                Monitor.PulseAll(Painting);
+            }
             Finished.Enqueue(raster);
         }
     }

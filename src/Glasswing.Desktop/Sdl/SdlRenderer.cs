@@ -63,8 +63,8 @@ internal sealed unsafe class SdlRenderer
             if (upload.Texture.Handle == 0)
                 upload.Texture.Handle = (nint)CreateTexture(upload.Texture);
             var area = new SDL_Rect { x = upload.X, y = upload.Y, w = upload.Width, h = upload.Height };
-            fixed (byte* pixels = upload.Pixels)
-                SDL_UpdateTexture((SDL_Texture*)upload.Texture.Handle, &area, (nint)pixels, upload.Width * 4);
+            SDL_UpdateTexture((SDL_Texture*)upload.Texture.Handle, &area, upload.Pixels.Address, upload.Pixels.Stride);
+            upload.Pixels.Dispose();
         }
         while (Atlas.Retired.TryDequeue(out Texture? retired))
         {

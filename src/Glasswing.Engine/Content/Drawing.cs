@@ -22,13 +22,20 @@ internal sealed partial class Drawing(DrawingFile file, XElement element)
 
     public byte[] Rasterise(int width, int height)
     {
-        using var svg = new SKSvg();
-        SKPicture picture = svg.FromSvg(Document(width, height)) ?? throw new AssetException(file.Path, "it cannot be drawn");
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.DrawPicture(picture);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            Paint(canvas, width, height);
+        }
         return bitmap.Bytes;
+    }
+
+    /// <summary>Draws the whole drawing over a canvas of that size.</summary>
+    public void Paint(SKCanvas canvas, int width, int height)
+    {
+        using var svg = new SKSvg();
+        canvas.DrawPicture(svg.FromSvg(Document(width, height)) ?? throw new AssetException(file.Path, "it cannot be drawn"));
     }
 
     private static Vector4 FourNumbers(XElement element, string name) =>

@@ -6,7 +6,6 @@ namespace Glasswing.Engine;
 public static class Atlas
 {
     private const int LargestPacked = 512;
-    private const int TallestSmall = 200;
 
     /// <summary>In a drawing's own pixels. What is larger is seldom shown, and would take most of the memory.</summary>
     private const float LargestPrewarmed = 512f;
@@ -14,15 +13,22 @@ public static class Atlas
     /// <summary>Pictures drawn before a large image that has gone unused gives its memory back.</summary>
     private const int LargeImageLife = 300;
 
-    /// <summary>What a fight shows by the thousand is small. Kept together on one page, it is drawn in a few calls.</summary>
-    private static readonly ShelfPacker SmallImages = new(pageSize: 4096);
+    /// <summary>
+    /// How many pixels the rasterisers paint at once, at most, unless one image alone has more. Painting a glow takes several
+    /// times the image's own memory in passing, so large images that are asked for together are painted one after another.
+    /// </summary>
+    private const int PaintedAtOnce = 1 << 20;
 
-    private static readonly ShelfPacker MediumImages = new(pageSize: 2048);
+    /// <summary>What a fight shows by the thousand is small. Kept together on few pages, it is drawn in a few calls.</summary>
+    private static readonly PagePacker Pages = new(largest: 4096, smallest: 1024);
+
     private static readonly List<Raster> LargeImages = [];
     private static readonly ConcurrentQueue<Raster> Urgent = new();
     private static readonly ConcurrentQueue<Raster> Idle = new();
     private static readonly ConcurrentQueue<Raster> Finished = new();
     private static readonly SemaphoreSlim Work = new(0);
+    private static readonly object Painting = new();
+    private static int pixelsBeingPainted;
     private static int pending;
     private static bool workersStarted;
 
@@ -41,26 +47,27 @@ public static class Atlas
     /// <summary>How many pictures have been drawn.</summary>
     public static int Picture { get; private set; }
 
-    /// <summary>Stores rows of premultiplied RGBA, top first.</summary>
-    public static Region Add(int width, int height, byte[] pixels)
+    /// <summary>Stores an image, which is the atlas's to dispose of from then on.</summary>
+    public static Region Add(Pixels pixels)
     {
-        if (IsLarge(width, height))
-        {
-            var own = new Texture(width, height);
-            Uploads.Enqueue(new TextureUpload(own, 0, 0, width, height, pixels));
-            return new Region(own, Vector2.Zero, Vector2.One);
-        }
-        (Texture page, int x, int y) = (height <= TallestSmall ? SmallImages : MediumImages).Reserve(width + 2, height + 2);
-        Uploads.Enqueue(new TextureUpload(page, x, y, width + 2, height + 2, WithBorder(width, height, pixels)));
-        var corner = new Vector2(x + 1, y + 1);
-        return new Region(page, corner / page.Width, (corner + new Vector2(width, height)) / page.Width);
+        (int width, int height) = (pixels.Width + 2, pixels.Height + 2);
+        return Put(IsLarge(pixels.Width, pixels.Height) ? (new Texture(width, height), 0, 0) : Pages.Reserve(width, height), pixels);
     }
 
     /// <summary>Starts on every small sprite at the size that this window needs, so that none is late when first shown.</summary>
     public static void Prewarm()
     {
-        foreach (Sprite sprite in Sprites.All.Where(sprite => MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestPrewarmed))
-            sprite.Prewarm(Screen.Height / 1440f);
+        Raster[] rasters =
+        [
+            .. from sprite in Sprites.All
+               where MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestPrewarmed
+               let raster = sprite.RasterFor(Screen.Height / 1440f)
+               where !raster.IsLarge && !raster.IsRequested
+               select raster,
+        ];
+        (Texture, int, int)[] places = Pages.ReserveAll([.. rasters.Select(raster => (raster.Width + 2, raster.Height + 2))]);
+        for (int i = 0; i < rasters.Length; i++)
+            rasters[i].Request(urgent: false, places[i]);
     }
 
     /// <summary>Blocks until every drawing asked for is ready, for tools that want a whole picture. True if any was not.</summary>
@@ -73,6 +80,16 @@ public static class Atlas
     }
 
     internal static bool IsLarge(int width, int height) => Math.Max(width, height) > LargestPacked;
+
+    /// <summary>Stores an image, border and all, in room set aside for it.</summary>
+    internal static Region Put((Texture Page, int X, int Y) place, Pixels pixels)
+    {
+        (Texture page, int x, int y) = place;
+        Uploads.Enqueue(new TextureUpload(page, x, y, pixels));
+        var corner = new Vector2(x + 1, y + 1);
+        var pageSize = new Vector2(page.Width, page.Height);
+        return new Region(page, corner / pageSize, (corner + new Vector2(pixels.Width, pixels.Height)) / pageSize);
+    }
 
     internal static void Request(Raster raster, bool urgent)
     {
@@ -121,24 +138,20 @@ public static class Atlas
             Raster? raster;
             while (!Urgent.TryDequeue(out raster) && !Idle.TryDequeue(out raster))
                 Thread.Yield();
+            int pixels = raster.Width * raster.Height;
+            lock (Painting)
+            {
+                while (pixelsBeingPainted > 0 && pixelsBeingPainted + pixels > PaintedAtOnce)
+                    Monitor.Wait(Painting);
+                pixelsBeingPainted += pixels;
+            }
             raster.Paint();
+            lock (Painting)
+            {
+                pixelsBeingPainted -= pixels;
+                Monitor.PulseAll(Painting);
+            }
             Finished.Enqueue(raster);
         }
-    }
-
-    /// <summary>Repeats the outermost pixels once more, so that filtering never reaches a neighbour.</summary>
-    private static byte[] WithBorder(int width, int height, byte[] pixels)
-    {
-        int stride = width * 4;
-        byte[] bordered = new byte[(stride + 8) * (height + 2)];
-        for (int y = 0; y < height + 2; y++)
-        {
-            Span<byte> source = pixels.AsSpan(Math.Clamp(y - 1, 0, height - 1) * stride, stride);
-            Span<byte> row = bordered.AsSpan(y * (stride + 8), stride + 8);
-            source[..4].CopyTo(row);
-            source.CopyTo(row[4..]);
-            source[^4..].CopyTo(row[^4..]);
-        }
-        return bordered;
     }
 }

@@ -9,13 +9,18 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// <summary>The outer fringe of a glow, up to this alpha, cannot be seen.</summary>
     private const byte Faintest = 2;
 
-    private byte[]? pixels;
+    private Pixels? pixels;
     private byte[]? coverage;
     private Exception? failure;
     private Region silhouette;
     private bool requested;
+    private (Texture Page, int X, int Y)? place;
 
     public Region Region { get; private set; }
+
+    public int Width => width;
+
+    public int Height => height;
 
     /// <summary>The part that is not blank, as shares of the width and height from the top left.</summary>
     public Rect Ink { get; private set; }
@@ -30,16 +35,19 @@ internal sealed class Raster(Sprite sprite, int width, int height)
 
     public bool IsLarge => Atlas.IsLarge(width, height);
 
+    public bool IsRequested => requested;
+
     public int LastUsed { get; set; }
 
     /// <summary>The same shape in white, for the hit flash.</summary>
-    public Region Silhouette => silhouette.Texture != null ? silhouette : silhouette = Atlas.Add(width, height, Whitened(coverage!));
+    public Region Silhouette => silhouette.Texture != null ? silhouette : silhouette = Atlas.Add(Pixels.White(width, height, coverage));
 
-    public void Request(bool urgent)
+    /// <param name="room">Where on a page it goes, if that was planned together with others.</param>
+    public void Request(bool urgent, (Texture Page, int X, int Y)? room = null)
     {
         if (!requested)
             Atlas.Request(this, urgent);
-        requested = true;
+        (requested, place) = (true, place ?? room);
     }
 
     /// <summary>The one step that runs off the main thread.</summary>
@@ -47,13 +55,15 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     {
         try
         {
-            pixels = sprite.Rasterise(width, height);
+            pixels = new Pixels(width, height);
+            pixels.Paint(canvas => sprite.Drawing.Paint(canvas, width, height));
             coverage = AlphaOf(pixels);
             Ink = InkOf(coverage);
             InkCells = InkCellsOf(coverage, width, height);
         }
         catch (Exception error)
         {
+            pixels?.Dispose();
             failure = error;
         }
     }
@@ -65,7 +75,8 @@ internal sealed class Raster(Sprite sprite, int width, int height)
             Log.ScriptError(failure);
             return false;
         }
-        (Region, pixels) = (Atlas.Add(width, height, pixels!), null);
+        Region = place is { } room ? Atlas.Put(room, pixels!) : Atlas.Add(pixels!);
+        pixels = null;
         LastUsed = Atlas.Picture;
         return true;
     }
@@ -129,19 +140,15 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         Math.Min((int)Math.Ceiling((cell + 1) * (double)side / InkGrid + 0.5), side));
 
     /// <summary>All that a silhouette needs, in a quarter of the memory.</summary>
-    private static byte[] AlphaOf(byte[] rgba)
+    private static byte[] AlphaOf(Pixels rgba)
     {
-        byte[] alpha = new byte[rgba.Length / 4];
-        for (int i = 0; i < alpha.Length; i++)
-            alpha[i] = rgba[4 * i + 3];
+        byte[] alpha = new byte[rgba.Width * rgba.Height];
+        for (int y = 0; y < rgba.Height; y++)
+        {
+            Span<byte> row = rgba.Row(y);
+            for (int x = 0; x < rgba.Width; x++)
+                alpha[y * rgba.Width + x] = row[4 * x + 3];
+        }
         return alpha;
-    }
-
-    private static byte[] Whitened(byte[] alpha)
-    {
-        byte[] white = new byte[4 * alpha.Length];
-        for (int i = 0; i < white.Length; i++)
-            white[i] = alpha[i / 4];
-        return white;
     }
 }

@@ -69,11 +69,7 @@ public sealed class Sprite
         return best;
     }
 
-    internal void Prewarm(float density)
-    {
-        if (RasterAt(IndexFor(density)) is { IsLarge: false } raster)
-            raster.Request(urgent: false);
-    }
+    internal Raster RasterFor(float density) => RasterAt(IndexFor(density));
 
     private int IndexFor(float density)
     {

@@ -3,12 +3,14 @@ namespace Glasswing.Engine;
 /// <summary>Mono sound in 16 bits, with the factor that brings it to the loudness it was made for.</summary>
 internal sealed class Sample
 {
-    public Sample(float[] signal, float loudness)
+    public Sample(ReadOnlySpan<float> signal, float loudness)
     {
         float peak = float.Epsilon;
         foreach (float value in signal)
             peak = MathF.Max(peak, MathF.Abs(value));
-        Data = Array.ConvertAll(signal, value => (short)(value / peak * short.MaxValue));
+        Data = new short[signal.Length];
+        for (int i = 0; i < signal.Length; i++)
+            Data[i] = (short)(signal[i] / peak * short.MaxValue);
         Scale = Loudness.ToGain(loudness - Loudness.Of(signal)) * peak / short.MaxValue;
     }
 

@@ -3,6 +3,10 @@ namespace Glasswing.Engine;
 /// <summary>How to make an effect, or any note of an instrument.</summary>
 internal sealed class SoundRecipe
 {
+    /// <summary>A thread's room for the sound being made, kept so that every note does not leave one behind.</summary>
+    [ThreadStatic]
+    private static float[]? workspace;
+
     /// <summary>The finished sound is brought to this <see cref="Engine.Loudness"/>; layer gains only set the blend.</summary>
     public required float Loudness { get; init; }
 
@@ -41,7 +45,11 @@ internal sealed class SoundRecipe
         if (tones.Count == 0)
             throw new AssetException(name, "it has no layers");
 
-        var signal = new float[tones.Max(tone => tone.EndFrame)];
+        int frames = tones.Max(tone => tone.EndFrame);
+        if (workspace == null || workspace.Length < frames)
+            workspace = new float[frames];
+        Span<float> signal = workspace.AsSpan(0, frames);
+        signal.Clear();
         foreach (Tone tone in tones)
             tone.AddTo(signal);
         return new Sample(signal, Loudness);

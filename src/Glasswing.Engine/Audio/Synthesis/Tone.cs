@@ -17,9 +17,9 @@ internal sealed class Tone(SoundLayer layer, int repeat, SoundVariant variant, f
 
     private int StartFrame => Mixer.Frames(layer.At[repeat] * variant.Stretch);
 
-    public void AddTo(float[] signal)
+    public void AddTo(Span<float> signal)
     {
-        Span<float> output = signal.AsSpan(StartFrame..EndFrame);
+        Span<float> output = signal[StartFrame..EndFrame];
         Span<float> buffer = stackalloc float[ControlFrames];
         float gain = 0f;
         for (int start = 0; start < output.Length; start += ControlFrames)

@@ -45,18 +45,19 @@ internal sealed class Glyph
         float reach = outline ? MathF.Max(1f, pixels * OutlineReach) : 0f;
         ink.Inflate(reach + 1f, reach + 1f);
         SKRectI box = SKRectI.Ceiling(ink, outwards: true);
-        using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        canvas.Clear();
-        canvas.Translate(shift - box.Left, -box.Top);
-        canvas.DrawText(character, 0f, 0f, SKTextAlign.Left, face, paint);
-        if (outline)
+        var picture = new Pixels(box.Width, box.Height);
+        picture.Paint(canvas =>
         {
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, 2 * reach, SKStrokeJoin.Round);
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            canvas.Translate(shift - box.Left, -box.Top);
             canvas.DrawText(character, 0f, 0f, SKTextAlign.Left, face, paint);
-        }
-        return new GlyphPicture(Atlas.Add(box.Width, box.Height, bitmap.Bytes), new Rect(box.Left, box.Top, box.Width, box.Height));
+            if (outline)
+            {
+                (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, 2 * reach, SKStrokeJoin.Round);
+                canvas.DrawText(character, 0f, 0f, SKTextAlign.Left, face, paint);
+            }
+        });
+        return new GlyphPicture(Atlas.Add(picture), new Rect(box.Left, box.Top, box.Width, box.Height));
     }
 }
 

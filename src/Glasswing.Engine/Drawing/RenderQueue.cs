@@ -32,7 +32,7 @@ internal sealed class RenderQueue
 
         /// <summary>
         /// From the top bit down: the layer and the order within it in 40 bits, the depth with the deepest first in 32, and
-        /// the serial in 56, which no number of renderers shown in a session comes near.
+        /// the serial in 56, which no number of renderers shown while the game runs comes near.
         /// </summary>
         public static UInt128 KeyOf(SortingLayer layer, int order, float depth, long serial)
         {

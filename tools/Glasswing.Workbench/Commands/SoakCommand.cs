@@ -4,7 +4,7 @@ using Glasswing.Game;
 
 namespace Glasswing.Workbench;
 
-/// <summary><c>soak [--seed N] [--minutes M] [--hero NAME] [--mode MODE]</c></summary>
+/// <summary><c>soak [--seed N] [--minutes M] [--hero NAME] [--mode MODE] [--draw]</c></summary>
 internal sealed class SoakCommand : Command
 {
     public SoakCommand() : base("soak", "Has a bot play the game headless, and fails on any script error or missing asset.")
@@ -14,13 +14,19 @@ internal sealed class SoakCommand : Command
         var hero = new Option<string>("--hero") { Description = "Drawn for each run if left out" };
         hero.AcceptOnlyFromAmong([.. Heroes.All]);
         var mode = new Option<GameMode?>("--mode") { Description = "Drawn for each run if left out" };
+        var draw = new Option<bool>("--draw") { Description = "Draw every frame and time those of fights, as a window would see them" };
         Add(seed);
         Add(minutes);
         Add(hero);
         Add(mode);
+        Add(draw);
         SetAction(given =>
         {
-            var soak = new SoakRun(given.GetValue(seed), given.GetValue(hero), given.GetValue(mode)) { Progress = Console.WriteLine };
+            var soak = new SoakRun(given.GetValue(seed), given.GetValue(hero), given.GetValue(mode))
+            {
+                Progress = Console.WriteLine,
+                Draws = given.GetValue(draw),
+            };
             SoakReport report = soak.Play(given.GetValue(minutes));
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             return report.Errors == 0 ? 0 : 1;

@@ -1,9 +1,13 @@
+using System.Text.Json.Serialization;
 using Glasswing.Game;
 
 namespace Glasswing.Workbench;
 
 /// <summary>What a soak run saw. The same seed gives the same <paramref name="StateHash"/>.</summary>
-public sealed record SoakReport(int Frames, int Runs, int Kills, int BossesDefeated, int PeakObjects, int Errors, string StateHash);
+/// <param name="Drawn">Only when the run drew its frames.</param>
+public sealed record SoakReport(
+    int Frames, int Runs, int Kills, int BossesDefeated, int PeakObjects, int Errors, string StateHash,
+    [property: JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)] FrameTimes? Drawn = null);
 
 /// <summary>Has the bot play run after run, through the menu and the result screen, for a span of game time.</summary>
 /// <param name="hero">With none, each run draws its own; likewise the mode.</param>
@@ -26,9 +30,13 @@ public sealed class SoakRun(ulong seed, string? hero = null, GameMode? mode = nu
     private int peakObjects;
     private int errors;
     private ulong hash = 14695981039346656037;
+    private FrameWatch? watch;
 
     /// <summary>Hears a line about each run as it ends.</summary>
     public Action<string> Progress { get; init; } = _ => { };
+
+    /// <summary>Draws every frame as a window would, and times those of fights.</summary>
+    public bool Draws { get; init; }
 
     public SoakReport Play(float minutes)
     {
@@ -36,6 +44,8 @@ public sealed class SoakRun(ulong seed, string? hero = null, GameMode? mode = nu
         Log.ScriptFailed += CountError;
         try
         {
+            if (Draws)
+                StartDrawing(stage);
             stage.OpenMainMenu(profile => profile.unLockTag.AddRange(RelicData.relicDropRate.Keys.Select(UnlockTag.Of)));
             Rng.Game.Seed(seed);
             for (framesLeft = (int)(minutes * FramesPerMinute); framesLeft > 0;)
@@ -46,23 +56,38 @@ public sealed class SoakRun(ulong seed, string? hero = null, GameMode? mode = nu
             Log.ScriptError(error);
         }
         Log.ScriptFailed -= CountError;
-        return new SoakReport(Clock.Frame, runs, kills, bosses, peakObjects, errors, hash.ToString("x16"));
+        return new SoakReport(Clock.Frame, runs, kills, bosses, peakObjects, errors, hash.ToString("x16"), watch?.Times);
+    }
+
+    /// <summary>As in the game, the small sprites are painted before the first fight, while the player is still in the menus.</summary>
+    private void StartDrawing(Stage stage)
+    {
+        watch = new FrameWatch { Progress = Progress };
+        stage.Stepped += watch.Note;
+        Atlas.Prewarm();
+        Atlas.WaitForPending();
     }
 
     private void PlayOneRun(Stage stage)
     {
         StartFromHomePage(stage);
+        watch?.Counting = true;
         Fight(stage);
         runs++;
         kills += Director.scoreKeeper.enemyKill + Director.scoreKeeper.eliteKill;
         bosses += Director.monsterGenerator.bossCount;
         Progress($"run {runs}: {Director.activeCharacter} {Director.currMode}, {Tools.TimeSerializ(Director.RunTime)}, "
             + $"{Director.scoreKeeper.enemyKill} kills, {Director.monsterGenerator.bossCount} bosses, {Scene.Objects.Count} objects");
-        if (!Director.isEndingGame)
-            return;
+        if (Director.isEndingGame)
+            SeeResult(stage);
+        watch?.Counting = false;
+    }
 
+    private void SeeResult(Stage stage)
+    {
         stage.WaitUntil(() => Scene.TryFind("EndGameMenu") != null);
         stage.Wait(1f);
+        watch?.Counting = false;
         stage.LeaveResult();
     }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Glasswing.Workbench;
 
 /// <summary>A fresh engine with an empty data folder and a camera on deep blue, and the hands that a script plays it with.</summary>
@@ -21,10 +23,17 @@ public sealed class Stage : IDisposable
 
     public bool HasFailed { get; private set; }
 
+    /// <summary>Hears of each frame once it has been stepped, with the timestamp at which its step began.</summary>
+    public event Action<long>? Stepped;
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
+        {
+            long began = Stopwatch.GetTimestamp();
             GameLoop.Step();
+            Stepped?.Invoke(began);
+        }
     }
 
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / Clock.Step));

@@ -1,16 +1,22 @@
-using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Glasswing.Workbench;
 
-/// <summary>What the frames of fights cost, drawn as the game draws them.</summary>
+/// <summary>What the frames of fights cost the main thread, drawn as the game draws them.</summary>
 /// <param name="FirstUses">Frames that put something into the atlas for the first time: a glyph, a hit flash, a large drawing.</param>
 /// <param name="LateFirstUses">Those of them that took longer than a sixtieth of a second.</param>
 public sealed record FrameTimes(int Frames, int Late, double SlowestMs, int FirstUses, int LateFirstUses, double SlowestFirstUseMs);
 
-/// <summary>Draws a picture after every step, as a window would, and times the step and picture together while a fight is on.</summary>
-public sealed class FrameWatch
+/// <summary>
+/// Draws a picture after every step, as a window would, and times each frame of a fight from the end of the last: what plays the
+/// hero, the step and the picture. The time is the main thread's own, so that other programs on the machine do not count.
+/// </summary>
+public sealed partial class FrameWatch
 {
+    private const int ThreadClock = 3;
+
     private readonly DrawList picture = new();
+    private double lastEnded = ThreadMilliseconds();
     private int frames;
     private int late;
     private double slowest;
@@ -26,13 +32,14 @@ public sealed class FrameWatch
 
     public FrameTimes Times => new(frames, late, Math.Round(slowest, 1), firstUses, lateFirstUses, Math.Round(slowestFirstUse, 1));
 
-    public void Note(long began)
+    public void Note()
     {
         picture.Capture();
         int uploads = Atlas.Uploads.Count;
         while (Atlas.Uploads.TryDequeue(out TextureUpload upload))
             upload.Pixels.Dispose();
-        double milliseconds = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+        double ended = ThreadMilliseconds();
+        (double milliseconds, lastEnded) = (ended - lastEnded, ended);
         if (!Counting)
             return;
 
@@ -49,4 +56,15 @@ public sealed class FrameWatch
         lateFirstUses++;
         Progress($"frame {Clock.Frame} took {milliseconds:0.0} ms and drew {uploads} pictures for the first time");
     }
+
+    private static double ThreadMilliseconds()
+    {
+        ClockGetTime(ThreadClock, out TimeSpec time);
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 }

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Glasswing.Workbench;
 
 /// <summary>A fresh engine with an empty data folder and a camera on deep blue, and the hands that a script plays it with.</summary>
@@ -23,16 +21,15 @@ public sealed class Stage : IDisposable
 
     public bool HasFailed { get; private set; }
 
-    /// <summary>Hears of each frame once it has been stepped, with the timestamp at which its step began.</summary>
-    public event Action<long>? Stepped;
+    /// <summary>Hears of each frame once it has been stepped.</summary>
+    public event Action? Stepped;
 
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
-            long began = Stopwatch.GetTimestamp();
             GameLoop.Step();
-            Stepped?.Invoke(began);
+            Stepped?.Invoke();
         }
     }
 

@@ -70,11 +70,14 @@ public static class Atlas
             rasters[i].Request(urgent: false, places[i]);
     }
 
-    /// <summary>Blocks until every drawing asked for is ready, for tools that want a whole picture. True if any was not.</summary>
+    /// <summary>
+    /// Blocks until every drawing and glyph asked for is ready, for tools that want a whole picture. True if any was not, and so
+    /// the picture wants drawing again.
+    /// </summary>
     public static bool WaitForPending()
     {
-        bool any = pending > 0;
-        for (PlaceFinished(); pending > 0; PlaceFinished())
+        bool any = pending > 0 || Glyph.PaintingInBackground > 0;
+        for (PlaceFinished(); pending > 0 || Glyph.PaintingInBackground > 0; PlaceFinished())
             Thread.Sleep(1);
         return any;
     }

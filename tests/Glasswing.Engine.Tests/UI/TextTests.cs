@@ -81,6 +81,24 @@ public sealed class TextTests : CanvasTest
         Assert.InRange(Atlas.Uploads.Count(upload => upload.Width < 80), 1, 4);
     }
 
+    [Fact]
+    public void Glyphs_deferred_in_a_burst_all_show_once_painted_and_a_new_scene_paints_at_once_again()
+    {
+        Text.DefersNewGlyphs = true;
+        // More new glyphs, at a size that no other test draws, than a picture paints in its moment.
+        string words = string.Concat(Enumerable.Range(0x5A00, 300).Select(character => (char)character));
+        Text text = NewText(words, width: 2400, height: 1400);
+        text.FontSize = 37;
+        var list = new DrawList();
+        list.Capture();
+        Atlas.WaitForPending();
+        list.Capture();
+        Assert.Equal(4 * words.Length, list.Vertices.Length);
+
+        Scene.Load(() => { });
+        Assert.False(Text.DefersNewGlyphs);
+    }
+
     private static string Spelling(IEnumerable<Letter> letters) => string.Concat(letters.Select(letter => (char)letter.Character));
 
     private Text NewText(string words, float width = 1000, float height = 100) =>

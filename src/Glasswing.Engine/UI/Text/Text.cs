@@ -11,7 +11,16 @@ public sealed class Text : Graphic
     private (float Width, Vector2 Room)? measured;
     private float lastScale;
 
+    static Text() => Scene.Unloaded += () => DefersNewGlyphs = false;
+
     public Text() => CatchesPointer = false;
+
+    /// <summary>
+    /// While true, a picture paints new glyphs itself only for a moment, and the rest in the background; until a glyph is ready
+    /// another size of it serves, or its letter waits a frame. A fight wants it, since a banner of a hundred new letters would
+    /// otherwise hold up its frame. Loading a scene clears it, so that a screen's first picture shows every letter.
+    /// </summary>
+    public static bool DefersNewGlyphs { get; set; }
 
     public string Value { get; set; } = "";
 

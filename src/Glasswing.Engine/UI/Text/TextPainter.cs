@@ -46,7 +46,7 @@ internal readonly struct TextPainter
             pen = new Vector2(x, MathF.Floor(pen.Y + 0.5f));
         }
         if (letter.Glyph.Picture(pixels, phase, outline) is { } picture)
-            Place(picture, pen, exact ? 1f : size / pixels, color.Premultiplied());
+            Place(picture, pen, exact && picture.Pixels == pixels ? 1f : size / picture.Pixels, color.Premultiplied());
     }
 
     private static int NextCommonSize(float size) =>
@@ -54,7 +54,7 @@ internal readonly struct TextPainter
 
     private void Place(GlyphPicture picture, Vector2 pen, float stretch, Color color)
     {
-        (Region region, Rect box) = picture;
+        (Region region, Rect box, _) = picture;
         Vector2 corner = pen + (right * box.X + down * box.Y) * stretch;
         Vector2 width = right * (box.Width * stretch);
         Vector2 height = down * (box.Height * stretch);

@@ -52,6 +52,7 @@ public sealed partial class Director
         GameStartTime = Clock.Now;
         gameUI.ShowFigures();
         DrawList.Rehearse();
+        Text.DefersNewGlyphs = true;
 
         // What the build made would otherwise be promoted by the fight's first collection, which then takes longer than a frame.
         GC.Collect(1, GCCollectionMode.Forced, blocking: true);

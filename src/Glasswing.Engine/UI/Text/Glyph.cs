@@ -72,12 +72,15 @@ internal sealed class Glyph
             return picture;
         }
 
-        painting[key] = PaintInBackground(() => Paint(font, character, shift, outline));
+        painting[key] = PaintInBackground(font, character, shift, outline);
         return StandIn(pixels, outline);
     }
 
-    /// <summary>On a thread of their own, one after another, so that they take a single core from the fight.</summary>
-    private static Task<Painted?> PaintInBackground(Func<Painted?> paint)
+    /// <summary>
+    /// On a thread of their own, one after another, so that they take a single core from the fight. Apart from
+    /// <see cref="Picture"/>, which would otherwise make the lambda's closure on every call.
+    /// </summary>
+    private static Task<Painted?> PaintInBackground(SKFont font, string character, float shift, bool outline)
     {
         if (!painterStarted)
         {
@@ -85,7 +88,7 @@ internal sealed class Glyph
             new Thread(PaintForever) { IsBackground = true, Name = "Glyphs" }.Start();
         }
         Interlocked.Increment(ref paintingInBackground);
-        var job = new Task<Painted?>(paint);
+        var job = new Task<Painted?>(() => Paint(font, character, shift, outline));
         Waiting.Add(job);
         return job;
     }

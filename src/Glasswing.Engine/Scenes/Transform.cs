@@ -9,7 +9,7 @@ public class Transform
 
     /// <summary>
     /// Whether a child has worked out its pose from this one since this one last changed. Until one has, every child is
-    /// already out of date, and a change need not visit them: a bullet moves every frame past hidden children.
+    /// already out of date, and a change need not visit them: so a thing that moves every frame does not visit hidden children.
     /// </summary>
     private bool childrenAreFresh;
 

@@ -6,6 +6,12 @@ namespace Glasswing.Engine;
 /// <summary>One per-frame call and the components that take it, in the order in which they were shown.</summary>
 internal sealed class Pass
 {
+    /// <summary>
+    /// Gaps are closed once there is one for every so many members. Closing them writes a new slot into every component after
+    /// the first, and a fight with thousands of components leaves a gap in nearly every frame.
+    /// </summary>
+    private const int MembersPerGap = 4;
+
     public static readonly Pass Fixed = new(0, nameof(Component.FixedUpdate), component => component.FixedUpdate());
     public static readonly Pass Update = new(1, nameof(Component.Update), component => component.Update());
     public static readonly Pass Animate = new(2, nameof(Component.Animate), component => component.Animate());
@@ -19,8 +25,10 @@ internal sealed class Pass
     private readonly string method;
     private readonly Action<Component> call;
 
-    /// <summary>The earliest gap that a removal has left, if any, so that a pass without one need not look for it.</summary>
+    /// <summary>The earliest gap that a removal has left, if any.</summary>
     private int firstGap = int.MaxValue;
+
+    private int gaps;
 
     private Pass(int index, string method, Action<Component> call) => (this.index, this.method, this.call) = (index, method, call);
 
@@ -44,6 +52,7 @@ internal sealed class Pass
         int slot = component.PassSlots[index];
         members[slot] = null;
         firstGap = Math.Min(firstGap, slot);
+        gaps++;
     }
 
     public void Run()
@@ -58,10 +67,10 @@ internal sealed class Pass
 
     private void CloseGaps()
     {
-        if (firstGap >= members.Count)
+        if (gaps * MembersPerGap <= members.Count)
             return;
         int kept = firstGap;
-        firstGap = int.MaxValue;
+        (firstGap, gaps) = (int.MaxValue, 0);
         for (int i = kept; i < members.Count; i++)
         {
             if (members[i] is not { } component)

@@ -7,6 +7,12 @@ public class Transform
     private bool stale = true;
     private int version;
 
+    /// <summary>
+    /// Whether a child has worked out its pose from this one since this one last changed. Until one has, every child is
+    /// already out of date, and a change need not visit them: so a thing that moves every frame does not visit hidden children.
+    /// </summary>
+    private bool childrenAreFresh;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public Vector2 LocalPosition
@@ -117,6 +123,9 @@ public class Transform
             return;
         stale = true;
         Moves++;
+        if (!childrenAreFresh)
+            return;
+        childrenAreFresh = false;
         Object.InvalidateChildren();
     }
 
@@ -134,7 +143,10 @@ public class Transform
         Vector2 squash = Tilt == Vector2.Zero ? Vector2.One : Foreshortening;
         matrix = Matrix3x2.Create(right * LocalScale.X * squash, new Vector2(-right.Y, right.X) * LocalScale.Y * squash, LocalPosition);
         if (Parent is { } parent)
+        {
             matrix *= parent.Matrix;
+            parent.childrenAreFresh = true;
+        }
         stale = false;
         version++;
     }

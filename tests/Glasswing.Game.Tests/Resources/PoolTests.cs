@@ -55,6 +55,21 @@ public sealed class PoolTests : RunTest
     }
 
     [Fact]
+    public void Copies_let_go_beyond_the_maximum_leave_the_others_in_order()
+    {
+        var pool = new PoolManager(Token, 0, 2) { keepsSpares = true };
+        PoolObject[] taken = [.. Enumerable.Range(0, 6).Select(_ => pool.Take<PoolObject>())];
+        taken[1].Recycle();
+        taken[4].Recycle();
+        taken[2].Recycle();
+        Assert.Equal(3, pool.poolCount);
+        Assert.Equal([taken[0], taken[3], taken[5]], pool.objectList);
+
+        Assert.Same(taken[2], pool.Take<PoolObject>());
+        Assert.Equal([taken[0], taken[3], taken[5], taken[2]], pool.objectList);
+    }
+
+    [Fact]
     public void A_copy_follows_its_parent_into_hiding_or_destruction_without_harming_the_pool()
     {
         var pool = new PoolManager(Token, 2, 0);

@@ -4,7 +4,14 @@ namespace Glasswing.Game;
 public class PoolManager
 {
     public Template requestPrefab = null!;
-    public List<PoolObject> objectList = [];
+
+    /// <summary>
+    /// The copies that belong to the pool, in the order in which they came to it. One that is let go leaves a gap, closed when
+    /// the list is next looked at: hundreds of bullets go beyond the maximum and are let go in a fight.
+    /// </summary>
+    private readonly List<PoolObject?> copies = [];
+
+    private int gaps;
 
     /// <summary>Zero or less means no maximum.</summary>
     public int maxCount;
@@ -30,13 +37,24 @@ public class PoolManager
 
     public PoolManager(Template template, int initialCount, int maximum) => Init(template, initialCount, maximum);
 
+    public IReadOnlyList<PoolObject> objectList
+    {
+        get
+        {
+            CloseGaps();
+            return copies!;
+        }
+    }
+
     public int activeCount => objectList.Count(copy => copy.InUse);
 
-    public int poolCount => objectList.Count;
+    public int poolCount => copies.Count - gaps;
 
     public void Init(Template template, int initialCount, int maximum)
     {
-        (requestPrefab, initingNum, maxCount, objectList) = (template, initialCount, maximum, []);
+        (requestPrefab, initingNum, maxCount) = (template, initialCount, maximum);
+        copies.Clear();
+        gaps = 0;
         hidden.Clear();
         for (int i = 0; i < initialCount; i++)
             MakeCopy().Object.Active = false;
@@ -89,17 +107,36 @@ public class PoolManager
 
     internal void Drop(PoolObject copy)
     {
-        objectList.Remove(copy);
+        copies[copy.Slot] = null;
+        gaps++;
         copy.manager = null;
+        if (gaps > copies.Count / 2)
+            CloseGaps();
     }
 
     private PoolObject MakeCopy()
     {
         PoolObject copy = TakeSpare() ?? requestPrefab.Instantiate().TryGet<PoolObject>()
             ?? throw new InvalidOperationException("perfab " + requestPrefab.Name + " 未添加池物体脚本");
-        (copy.manager, copy.Serial) = (this, copiesMade++);
-        objectList.Add(copy);
+        (copy.manager, copy.Serial, copy.Slot) = (this, copiesMade++, copies.Count);
+        copies.Add(copy);
         return copy;
+    }
+
+    private void CloseGaps()
+    {
+        if (gaps == 0)
+            return;
+        int kept = 0;
+        for (int i = 0; i < copies.Count; i++)
+        {
+            if (copies[i] is not { } copy)
+                continue;
+            copy.Slot = kept;
+            copies[kept++] = copy;
+        }
+        copies.RemoveRange(kept, copies.Count - kept);
+        gaps = 0;
     }
 
     private PoolObject? TakeSpare()

@@ -8,6 +8,9 @@ public class PoolObject : Component
     /// <summary>The copy's place in its pool's order of creation.</summary>
     internal int Serial { get; set; }
 
+    /// <summary>Its place in the pool's list of copies.</summary>
+    internal int Slot { get; set; }
+
     internal bool IsQueuedAsFree { get; set; }
 
     /// <summary>How many times it has gone back; see <see cref="Lease{T}"/>.</summary>

@@ -12,7 +12,7 @@ public static class Mixer
     /// <summary>Null while there is no audio device.</summary>
     internal static MixingDesk? Desk { get; set; }
 
-    /// <summary>Call once an audio device is open. Clips are synthesised in the background from then on.</summary>
+    /// <summary>Call once an audio device is open. Clips that are asked for are synthesised in the background from then on.</summary>
     public static void Start()
     {
         if (Desk != null)
@@ -34,15 +34,11 @@ public static class Mixer
 
     internal static float Seconds(int frames) => (float)frames / SampleRate;
 
-    internal static void Prepare(IEnumerable<AudioClip> clips)
-    {
-        foreach (AudioClip clip in clips)
-            Unprepared.Add(clip);
-    }
+    internal static void Prepare(AudioClip clip) => Unprepared.Add(clip);
 
     private static void SynthesiseClips()
     {
         foreach (AudioClip clip in Unprepared.GetConsumingEnumerable())
-            Log.Guard(() => clip.Synthesise());
+            Log.Guard(clip.SynthesiseIfWanted);
     }
 }

@@ -28,15 +28,17 @@ public sealed class Pixels : IDisposable
     /// <summary>Bytes from one row to the next, border and all.</summary>
     public int Stride => bordered.RowBytes;
 
-    /// <summary>White, as strong as the alpha of each pixel.</summary>
-    public static Pixels White(int width, int height, ReadOnlySpan<byte> alpha)
+    /// <summary>White, as strong as the alpha of each pixel, which is read row by row from the top.</summary>
+    public static Pixels White(int width, int height, Stream alpha)
     {
         var white = new Pixels(width, height);
+        Span<byte> alphaRow = stackalloc byte[width];
         for (int y = 0; y < height; y++)
         {
+            alpha.ReadExactly(alphaRow);
             Span<byte> row = white.Row(y);
             for (int i = 0; i < row.Length; i++)
-                row[i] = alpha[y * width + i / 4];
+                row[i] = alphaRow[i / 4];
         }
         white.RepeatEdges();
         return white;

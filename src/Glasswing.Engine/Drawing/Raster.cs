@@ -1,3 +1,5 @@
+using System.IO.Compression;
+
 namespace Glasswing.Engine;
 
 /// <summary>A sprite's pixels at one size, on their way from a rasteriser thread into the atlas.</summary>
@@ -10,7 +12,12 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     private const byte Faintest = 2;
 
     private Pixels? pixels;
-    private byte[]? coverage;
+
+    /// <summary>
+    /// The alpha of each pixel, deflated. Every raster keeps it in case its sprite flashes, and most of it is blank or solid, so
+    /// it takes a ninth of the room.
+    /// </summary>
+    private byte[]? packedAlpha;
     private Exception? failure;
     private Region silhouette;
     private bool requested;
@@ -40,7 +47,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     public int LastUsed { get; set; }
 
     /// <summary>The same shape in white, for the hit flash.</summary>
-    public Region Silhouette => silhouette.Texture != null ? silhouette : silhouette = Atlas.Add(Pixels.White(width, height, coverage));
+    public Region Silhouette => silhouette.Texture != null ? silhouette : silhouette = Atlas.Add(WhiteSilhouette());
 
     /// <param name="room">Where on a page it goes, if that was planned together with others.</param>
     public void Request(bool urgent, (Texture Page, int X, int Y)? room = null)
@@ -57,9 +64,10 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         {
             pixels = new Pixels(width, height);
             pixels.Paint(canvas => sprite.Drawing.Paint(canvas, width, height));
-            coverage = AlphaOf(pixels);
-            Ink = InkOf(coverage);
-            InkCells = InkCellsOf(coverage, width, height);
+            byte[] alpha = AlphaOf(pixels);
+            Ink = InkOf(alpha);
+            InkCells = InkCellsOf(alpha, width, height);
+            packedAlpha = Pack(alpha);
         }
         catch (Exception error)
         {
@@ -87,7 +95,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         Atlas.Retired.Enqueue(Region.Texture);
         if (silhouette.Texture != null)
             Atlas.Retired.Enqueue(silhouette.Texture);
-        (Region, silhouette, coverage, requested) = (default, default, null, false);
+        (Region, silhouette, packedAlpha, requested) = (default, default, null, false);
     }
 
     private Rect InkOf(byte[] alpha)
@@ -138,6 +146,20 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     private static (int From, int To) Reach(int cell, int side) => (
         Math.Max((int)Math.Floor(cell * (double)side / InkGrid - 1.5) + 1, 0),
         Math.Min((int)Math.Ceiling((cell + 1) * (double)side / InkGrid + 0.5), side));
+
+    private static byte[] Pack(byte[] alpha)
+    {
+        var packed = new MemoryStream();
+        using (var deflate = new DeflateStream(packed, CompressionLevel.Fastest))
+            deflate.Write(alpha);
+        return packed.ToArray();
+    }
+
+    private Pixels WhiteSilhouette()
+    {
+        using var alpha = new DeflateStream(new MemoryStream(packedAlpha!), CompressionMode.Decompress);
+        return Pixels.White(width, height, alpha);
+    }
 
     /// <summary>All that a silhouette needs, in a quarter of the memory.</summary>
     private static byte[] AlphaOf(Pixels rgba)

@@ -118,6 +118,28 @@ public sealed class AudioPlayerTests : EngineTest, IDisposable
         Assert.Equal(1, desk.VoiceCount);
     }
 
+    [Fact]
+    public void Music_plays_on_until_the_next_is_synthesised_even_once_it_is_let_go_of()
+    {
+        player.Play();
+        float level = Listen(0.2f);
+        AudioClip previous = player.Clip!;
+        player.Clip = Recipe(Hum);
+        player.Play();
+        previous.Release();
+
+        Assert.Equal(level, Listen(0.2f), 0.005f);
+        Assert.Equal((0f, 2), (player.PlayPosition, desk.VoiceCount));
+        Assert.Null(previous.Arrangement);
+
+        player.Clip.Synthesise();
+
+        Assert.True(Listen(0.1f) > 0.1f);
+        Assert.Equal(0.1f, player.PlayPosition, 0.001f);
+        Assert.Equal(1, desk.VoiceCount);
+        AssertNoClick();
+    }
+
     private static AudioClip Recipe(string json) => Assets.ParseJson<SoundRecipe>("test", json).Clips("Test").Single();
 
     private static AudioClip Synthesised(string json)

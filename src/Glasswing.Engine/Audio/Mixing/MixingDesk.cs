@@ -15,12 +15,24 @@ public sealed class MixingDesk
 
     internal int VoiceCount => voices.Count;
 
-    /// <summary>Cross-fades from whatever the channel plays. A clip still being synthesised starts once it is ready.</summary>
+    /// <summary>
+    /// Cross-fades from whatever the channel plays. A clip still being synthesised starts once it is ready, and until then what
+    /// was sounding plays on, so that music does not fall silent while the next track is made.
+    /// </summary>
     public void Play(AudioChannel channel, AudioClip clip, bool loop, float fromSeconds = 0f)
     {
+        clip.Prepare();
         lock (gate)
         {
-            Stop(channel);
+            for (int i = voices.Count - 1; i >= 0; i--)
+            {
+                if (voices[i].Channel != channel)
+                    continue;
+                if (clip.Arrangement == null && voices[i] is { HasSounded: true, IsStopping: false, IsOneShot: false })
+                    voices[i].IsOutgoing = true;
+                else
+                    StopVoice(i);
+            }
             AddVoice().FadeIn(channel, clip, loop, Mixer.Frames(fromSeconds));
         }
     }
@@ -69,7 +81,7 @@ public sealed class MixingDesk
         {
             foreach (Voice voice in voices)
             {
-                if (voice.Channel == channel && !voice.IsStopping && !voice.IsOneShot)
+                if (voice.Channel == channel && !voice.IsStopping && !voice.IsOneShot && !voice.IsOutgoing)
                     return Mixer.Seconds(voice.Frame);
             }
             return null;
@@ -91,6 +103,8 @@ public sealed class MixingDesk
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             voices[i].MixInto(block);
+            if (voices[i].IsOutgoing && HasTakenOver(voices[i].Channel))
+                voices[i].Stop();
             if (voices[i].IsFinished)
                 RemoveVoice(i);
         }
@@ -110,6 +124,17 @@ public sealed class MixingDesk
         }
     }
 
+    /// <summary>Whether the clip that was played last on the channel has begun to sound.</summary>
+    private bool HasTakenOver(AudioChannel channel)
+    {
+        foreach (Voice voice in voices)
+        {
+            if (voice.Channel == channel && !voice.IsOutgoing && !voice.IsOneShot && voice.HasSounded)
+                return true;
+        }
+        return false;
+    }
+
     private Voice AddVoice()
     {
         Voice voice = spareVoices.TryPop(out Voice? spare) ? spare : new Voice();
@@ -126,6 +151,7 @@ public sealed class MixingDesk
 
     private void RemoveVoice(int index)
     {
+        voices[index].Forget();
         spareVoices.Push(voices[index]);
         voices.RemoveAt(index);
     }

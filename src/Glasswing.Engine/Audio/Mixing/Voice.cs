@@ -6,7 +6,7 @@ internal sealed class Voice
     private const float FadePerFrame = 1f / (0.04f * Mixer.SampleRate);
 
     private bool loop;
-    private bool hasSounded;
+    private Arrangement? arrangement; // its own hold on the clip's samples, which the clip may let go of meanwhile
     private float fade;
     private float volume;
 
@@ -17,12 +17,17 @@ internal sealed class Voice
     public bool IsStopping { get; private set; }
     public bool IsPaused { get; set; }
 
-    public bool IsFinished => (IsStopping && (fade == 0f || !hasSounded)) || (!loop && Frame >= Clip.Arrangement?.Frames);
+    /// <summary>Set on the voice that a new clip replaces while that is still being synthesised: it plays on until then.</summary>
+    public bool IsOutgoing { get; set; }
+
+    public bool HasSounded => arrangement != null;
+
+    public bool IsFinished => (IsStopping && (fade == 0f || !HasSounded)) || (!loop && Frame >= arrangement?.Frames);
 
     public void FadeIn(AudioChannel channel, AudioClip clip, bool looping, int frame)
     {
-        (Channel, Clip, Frame, loop) = (channel, clip, frame, looping);
-        IsOneShot = IsStopping = IsPaused = hasSounded = false;
+        (Channel, Clip, Frame, loop, arrangement) = (channel, clip, frame, looping, null);
+        IsOneShot = IsStopping = IsPaused = IsOutgoing = false;
         fade = 0f;
         volume = channel.Volume;
     }
@@ -35,11 +40,14 @@ internal sealed class Voice
         fade = 1f;
     }
 
-    public void Stop() => IsStopping = true;
+    public void Stop() => (IsStopping, IsOutgoing) = (true, false);
+
+    /// <summary>Lets go of the clip, so that a spare voice keeps no samples alive.</summary>
+    public void Forget() => (Clip, arrangement) = (null!, null);
 
     public void MixInto(MixBlock block)
     {
-        if (Clip.Arrangement is not { } arrangement || (IsPaused && fade == 0f))
+        if ((arrangement ??= Clip.Arrangement) is not { } ready || (IsPaused && fade == 0f))
             return;
 
         float gainBefore = fade * volume;
@@ -48,10 +56,9 @@ internal sealed class Voice
         volume += Math.Clamp(Channel.Volume - volume, -step, step);
         float gainPerFrame = (fade * volume - gainBefore) / block.Frames;
 
-        arrangement.MixInto(block, Frame, loop, gainBefore, gainPerFrame);
-        hasSounded = true;
+        ready.MixInto(block, Frame, loop, gainBefore, gainPerFrame);
         Frame += block.Frames;
         if (loop)
-            Frame %= arrangement.Frames;
+            Frame %= ready.Frames;
     }
 }

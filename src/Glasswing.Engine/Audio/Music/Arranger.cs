@@ -1,6 +1,9 @@
 namespace Glasswing.Engine;
 
-/// <summary>Turns a score into a clip for each level. A note is synthesised once, however often and wherever it is played.</summary>
+/// <summary>
+/// Turns a score into a clip for each level. A note is synthesised once, however often and wherever it is played, for as long
+/// as any level that plays it is kept.
+/// </summary>
 internal sealed class Arranger
 {
     private const string ChordLine = "chords";
@@ -13,7 +16,7 @@ internal sealed class Arranger
     private readonly string path;
     private readonly MusicScore score;
     private readonly Dictionary<string, SoundRecipe> instruments;
-    private readonly Dictionary<(string Instrument, int? Note, int Frames), Sample> samples = [];
+    private readonly Dictionary<(string Instrument, int? Note, int Frames), WeakReference<Sample>> samples = [];
     private readonly Lock gate = new();
 
     public Arranger(string path, MusicScore score, Dictionary<string, SoundRecipe> instruments) =>
@@ -94,11 +97,11 @@ internal sealed class Arranger
         SoundRecipe instrument = instruments[name];
         bool isHeld = instrument.Layers.Any(layer => layer.Length == null);
         int frames = isHeld ? FrameAt(bars * Legato) : 0;
-        if (!samples.TryGetValue((name, note, frames), out Sample? sample))
-        {
-            float frequency = note is { } pitched ? Pitches.Frequency(pitched) : 1f;
-            samples[(name, note, frames)] = sample = instrument.Note(name, frequency, Mixer.Seconds(frames));
-        }
+        if (samples.TryGetValue((name, note, frames), out WeakReference<Sample>? kept) && kept.TryGetTarget(out Sample? sample))
+            return sample;
+        float frequency = note is { } pitched ? Pitches.Frequency(pitched) : 1f;
+        sample = instrument.Note(name, frequency, Mixer.Seconds(frames));
+        samples[(name, note, frames)] = new WeakReference<Sample>(sample);
         return sample;
     }
 

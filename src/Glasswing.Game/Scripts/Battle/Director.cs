@@ -129,6 +129,7 @@ public sealed partial class Director : Component
         GameMaster.SaveGame();
         scoreKeeper.gameEndTime = Clock.Now;
         SoundManager.EndWeaponStaySound();
+        SoundManager.PrepareMenuMusic();
         return true;
     }
 

@@ -4,6 +4,7 @@ namespace Glasswing.Game;
 public static class SoundManager
 {
     private const int NoTrack = -1;
+    private const string MenuMusic = "MainMenu";
 
     // By track, then by level. The spawner asks for its level every frame, so the names are not built then.
     private static readonly string[][] BattleClips =
@@ -76,6 +77,19 @@ public static class SoundManager
 
     public static void ChangeBGM(string name) => PlayLooping(mainPlayer, name);
 
+    /// <summary>The menu's music, while the next run's track is made ready.</summary>
+    public static void PlayMenuMusic()
+    {
+        ChangeBGM(MenuMusic);
+        if (battleTrack == NoTrack)
+            ReswapBattleBGM();
+        foreach (string level in BattleClips[battleTrack])
+            ResourcesManager.GetSound(level).Prepare();
+    }
+
+    /// <summary>For the way back to the menu, once a run is over.</summary>
+    public static void PrepareMenuMusic() => ResourcesManager.GetSound(MenuMusic).Prepare();
+
     public static void ReswapBattleBGM() => battleTrack = Rng.Decor.Range(0, BattleClips.Length);
 
     /// <summary>Another level of the track that is playing goes on from the same place; any other music starts over.</summary>
@@ -92,6 +106,8 @@ public static class SoundManager
         ChangeBGM(levels[level]);
         if (playingLevel >= 0)
             mainPlayer.PlayPosition = position;
+        else
+            KeepOnly(levels);
     }
 
     public static void PlayWeaponStaySound(string soundName) => PlayLooping(weaponPlayer, soundName);
@@ -114,6 +130,18 @@ public static class SoundManager
         mainPlayer.Resume();
         weaponPlayer.Resume();
         oneShotPlayer.Resume();
+    }
+
+    /// <summary>A track with its levels takes ten megabytes or more, so a run keeps the music of its own track alone.</summary>
+    private static void KeepOnly(string[] track)
+    {
+        foreach (string name in BattleClips.SelectMany(levels => levels).Append(MenuMusic))
+        {
+            if (track.Contains(name))
+                ResourcesManager.GetSound(name).Prepare();
+            else
+                ResourcesManager.GetSound(name).Release();
+        }
     }
 
     private static void PlayLooping(AudioPlayer player, string name)

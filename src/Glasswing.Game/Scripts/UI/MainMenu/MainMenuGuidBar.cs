@@ -30,7 +30,7 @@ public sealed class MainMenuGuidBar : Component
         thisWidget.LightCaptionsOnHover<QGUITabButton>();
         thisWidget.LightCaptionsOnHover<QGUIButton>();
         AdoptPages(thisWidget.pageContainer!);
-        SoundManager.ChangeBGM("MainMenu");
+        SoundManager.PlayMenuMusic();
     }
 
     protected override void Start() => thisWidget.HoverEnter();

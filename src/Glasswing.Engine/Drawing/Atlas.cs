@@ -71,13 +71,13 @@ public static class Atlas
     }
 
     /// <summary>
-    /// Blocks until every drawing and glyph asked for is ready, for tools that want a whole picture. True if any was not, and so
-    /// the picture wants drawing again.
+    /// Blocks until every drawing asked for is ready, for tools that want a whole picture. True if any was not, or a glyph was left
+    /// to a later picture, and so the picture wants drawing again.
     /// </summary>
     public static bool WaitForPending()
     {
-        bool any = pending > 0 || Glyph.PaintingInBackground > 0;
-        for (PlaceFinished(); pending > 0 || Glyph.PaintingInBackground > 0; PlaceFinished())
+        bool any = Glyph.TakeStoodIn() | pending > 0;
+        for (PlaceFinished(); pending > 0; PlaceFinished())
             Thread.Sleep(1);
         return any;
     }

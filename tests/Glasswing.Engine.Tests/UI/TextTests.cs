@@ -90,9 +90,9 @@ public sealed class TextTests : CanvasTest
         Text text = NewText(words, width: 2400, height: 1400);
         text.FontSize = 37;
         var list = new DrawList();
-        list.Capture();
-        Atlas.WaitForPending();
-        list.Capture();
+        do
+            list.Capture();
+        while (Atlas.WaitForPending());
         Assert.Equal(4 * words.Length, list.Vertices.Length);
 
         Scene.Load(() => { });

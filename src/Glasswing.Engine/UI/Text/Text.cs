@@ -16,8 +16,8 @@ public sealed class Text : Graphic
     public Text() => CatchesPointer = false;
 
     /// <summary>
-    /// While true, a picture paints new glyphs itself only for a moment, and the rest in the background; until a glyph is ready
-    /// another size of it serves, or its letter waits a frame. A fight wants it, since a banner of a hundred new letters would
+    /// While true, a picture paints new glyphs only for a moment, and leaves the rest to the pictures after it; until a glyph is
+    /// ready another size of it serves, or its letter waits a frame. A fight wants it, since a banner of a hundred new letters would
     /// otherwise hold up its frame. Loading a scene clears it, so that a screen's first picture shows every letter.
     /// </summary>
     public static bool DefersNewGlyphs { get; set; }

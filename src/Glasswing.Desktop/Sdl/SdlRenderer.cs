@@ -3,13 +3,24 @@ namespace Glasswing.Desktop;
 /// <summary>Turns the scene into draw calls on a window. It holds the atlas's textures, so a process has only one.</summary>
 internal sealed unsafe class SdlRenderer
 {
+    /// <summary>
+    /// Without a graphics card the pixels are filled by other threads once the triangles are handed over, so they are handed over
+    /// in pieces of this many: the first are being filled while the rest are still being laid out.
+    /// </summary>
+    private const int TrianglesAtOnce = 3000;
+
     private readonly DrawList list = new();
+
+    /// <summary>Sends what the renderer has queued on to OpenGL's own threads, where it has any; otherwise nothing.</summary>
+    private readonly delegate* unmanaged<void> startDrawing;
 
     public SdlRenderer(SDL_Window* window)
     {
         Handle = SDL_CreateRenderer(window, (byte*)null);
         if (Handle == null)
             throw HostException.FromSdl("start the renderer");
+        if (SDL_GetRendererName(Handle) is "opengl" or "opengles2")
+            startDrawing = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_SetRenderTextureAddressMode(
             Handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
 
@@ -24,29 +35,59 @@ internal sealed unsafe class SdlRenderer
 
     public void DrawScene()
     {
-        list.Capture();
+        Capture();
+        Submit();
+    }
+
+    /// <summary>Takes the picture, without drawing anything yet.</summary>
+    public void Capture() => list.Capture();
+
+    /// <summary>Draws the picture last captured. It may still be being drawn on return.</summary>
+    public void Submit()
+    {
         FetchTextures();
         SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1f);
         SDL_RenderClear(Handle);
 
         // The engine's vertex is laid out as SDL's is.
+        int sinceStart = 0;
         fixed (Vertex* vertices = list.Vertices)
         fixed (int* indices = list.Indices)
         {
             for (int i = 0; i < list.Batches.Count; i++)
-                Draw(list.Batches[i], (SDL_Vertex*)vertices, indices);
+                Draw(list.Batches[i], (SDL_Vertex*)vertices, indices, ref sinceStart);
         }
         SDL_SetRenderClipRect(Handle, null);
+        StartDrawing();
     }
 
-    private void Draw(Batch batch, SDL_Vertex* vertices, int* indices)
+    private void Draw(Batch batch, SDL_Vertex* vertices, int* indices, ref int sinceStart)
     {
         SDL_Rect clip = WholePixels(batch.Clip ?? new Rect(0f, 0f, Screen.Width, Screen.Height));
         if (clip.w <= 0 || clip.h <= 0)
             return;
         SDL_SetRenderClipRect(Handle, &clip);
         var texture = batch.Texture == Atlas.White.Texture ? null : (SDL_Texture*)batch.Texture.Handle;
-        SDL_RenderGeometry(Handle, texture, vertices + batch.FirstVertex, batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
+        for (int first = 0; first < batch.IndexCount;)
+        {
+            int count = Math.Min(batch.IndexCount - first, 3 * (TrianglesAtOnce - sinceStart));
+            SDL_RenderGeometry(Handle, texture, vertices + batch.FirstVertex, batch.VertexCount, indices + batch.FirstIndex + first, count);
+            first += count;
+            sinceStart += count / 3;
+            if (sinceStart == TrianglesAtOnce)
+            {
+                StartDrawing();
+                sinceStart = 0;
+            }
+        }
+    }
+
+    private void StartDrawing()
+    {
+        if (startDrawing == null)
+            return;
+        SDL_FlushRenderer(Handle);
+        startDrawing();
     }
 
     private static SDL_Rect WholePixels(Rect rect)

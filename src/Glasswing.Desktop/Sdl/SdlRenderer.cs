@@ -68,6 +68,8 @@ internal sealed unsafe class SdlRenderer
             return;
         SDL_SetRenderClipRect(Handle, &clip);
         var texture = batch.Texture == Atlas.White.Texture ? null : (SDL_Texture*)batch.Texture.Handle;
+        if (texture != null)
+            SDL_SetTextureScaleMode(texture, batch.Unfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
         for (int first = 0; first < batch.IndexCount;)
         {
             int count = Math.Min(batch.IndexCount - first, 3 * (TrianglesAtOnce - sinceStart));

@@ -9,6 +9,12 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// <summary>The outer fringe of a glow, up to this alpha, cannot be seen.</summary>
     private const byte Faintest = 2;
 
+    /// <summary>
+    /// In any channel, between neighbouring pixels. Within this, the nearest pixel is half of it at most from the blend of the
+    /// four around, which nobody sees.
+    /// </summary>
+    private const int SteepestSmoothStep = 16;
+
     private Pixels? pixels;
     private byte[]? coverage;
     private Exception? failure;
@@ -32,6 +38,9 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     public ulong InkCells { get; private set; }
 
     public bool IsReady => Region.Texture != null;
+
+    /// <summary>Whether it has no edges at all, as a glow or a vignette, so that drawn no larger than it is it needs no filtering.</summary>
+    public bool IsSmooth { get; private set; }
 
     public bool IsLarge => Atlas.IsLarge(width, height);
 
@@ -58,6 +67,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
             pixels = new Pixels(width, height);
             pixels.Paint(canvas => sprite.Drawing.Paint(canvas, width, height));
             coverage = AlphaOf(pixels);
+            IsSmooth = IsSmoothed(pixels);
             Ink = InkOf(coverage);
             InkCells = InkCellsOf(coverage, width, height);
         }
@@ -138,6 +148,23 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     private static (int From, int To) Reach(int cell, int side) => (
         Math.Max((int)Math.Floor(cell * (double)side / InkGrid - 1.5) + 1, 0),
         Math.Min((int)Math.Ceiling((cell + 1) * (double)side / InkGrid + 0.5), side));
+
+    internal static bool IsSmoothed(Pixels rgba)
+    {
+        for (int y = 0; y < rgba.Height; y++)
+        {
+            ReadOnlySpan<byte> row = rgba.Row(y);
+            ReadOnlySpan<byte> below = rgba.Row(Math.Min(y + 1, rgba.Height - 1));
+            for (int i = 0; i < row.Length; i++)
+            {
+                if (Math.Abs(below[i] - row[i]) > SteepestSmoothStep)
+                    return false;
+                if (i + 4 < row.Length && Math.Abs(row[i + 4] - row[i]) > SteepestSmoothStep)
+                    return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>All that a silhouette needs, in a quarter of the memory.</summary>
     private static byte[] AlphaOf(Pixels rgba)

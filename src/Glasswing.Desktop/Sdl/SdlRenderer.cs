@@ -9,7 +9,12 @@ internal sealed unsafe class SdlRenderer
     /// </summary>
     private const int TrianglesAtOnce = 3000;
 
+    /// <summary>How many times wider and higher the window is than the picture that coarse batches are drawn into.</summary>
+    private const int Coarseness = 4;
+
     private readonly DrawList list = new();
+
+    private SDL_Texture* coarse;
 
     /// <summary>Sends what the renderer has queued on to OpenGL's own threads, where it has any; otherwise nothing.</summary>
     private readonly delegate* unmanaged<void> startDrawing;
@@ -50,15 +55,54 @@ internal sealed unsafe class SdlRenderer
         SDL_RenderClear(Handle);
 
         // The engine's vertex is laid out as SDL's is.
-        int sinceStart = 0;
+        SDL_Texture* window = SDL_GetRenderTarget(Handle);
+        (int sinceStart, bool drawingCoarse) = (0, false);
         fixed (Vertex* vertices = list.Vertices)
         fixed (int* indices = list.Indices)
         {
             for (int i = 0; i < list.Batches.Count; i++)
+            {
+                if (list.Batches[i].Coarse != drawingCoarse)
+                    drawingCoarse = list.Batches[i].Coarse ? BeginCoarse() : EndCoarse(window);
                 Draw(list.Batches[i], (SDL_Vertex*)vertices, indices, ref sinceStart);
+            }
         }
+        if (drawingCoarse)
+            EndCoarse(window);
         SDL_SetRenderClipRect(Handle, null);
         StartDrawing();
+    }
+
+    /// <summary>Turns to a clear coarse picture, made anew if the window has changed its size.</summary>
+    private bool BeginCoarse()
+    {
+        (int width, int height) = ((Screen.Width + Coarseness - 1) / Coarseness, (Screen.Height + Coarseness - 1) / Coarseness);
+        float madeWidth, madeHeight;
+        if (coarse == null || !SDL_GetTextureSize(coarse, &madeWidth, &madeHeight) || (madeWidth, madeHeight) != (width, height))
+        {
+            SDL_DestroyTexture(coarse);
+            coarse = SDL_CreateTexture(
+                Handle, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+            if (coarse == null)
+                throw HostException.FromSdl($"make a {width}x{height} picture");
+            SDL_SetTextureBlendMode(coarse, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        }
+        SDL_SetRenderTarget(Handle, coarse);
+        SDL_SetRenderDrawColorFloat(Handle, 0f, 0f, 0f, 0f);
+        SDL_RenderClear(Handle);
+        SDL_SetRenderScale(Handle, 1f / Coarseness, 1f / Coarseness);
+        return true;
+    }
+
+    /// <summary>Stretches the coarse picture over the one it was begun in, and goes on there.</summary>
+    private bool EndCoarse(SDL_Texture* window)
+    {
+        SDL_SetRenderTarget(Handle, window);
+        SDL_SetRenderScale(Handle, 1f, 1f);
+        SDL_SetRenderClipRect(Handle, null);
+        var drawn = new SDL_FRect { x = 0f, y = 0f, w = Screen.Width / (float)Coarseness, h = Screen.Height / (float)Coarseness };
+        SDL_RenderTexture(Handle, coarse, &drawn, null);
+        return false;
     }
 
     private void Draw(Batch batch, SDL_Vertex* vertices, int* indices, ref int sinceStart)

@@ -24,6 +24,7 @@ public sealed class DrawList
     private readonly List<Batch> batches = [];
     private readonly RenderQueue queue = new();
     private Matrix3x2 view;
+    private bool coarse;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -73,6 +74,7 @@ public sealed class DrawList
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
                 LookAt(screen);
             Clip = null;
+            coarse = renderer.Coarse;
             renderer.DrawGuarded(this);
         }
         FilterShortRuns();
@@ -87,7 +89,7 @@ public sealed class DrawList
         {
             Batch next = batch with { Unfiltered = batch.Unfiltered && batch.IndexCount >= 3 * LeastUnfilteredTriangles };
             ref Batch last = ref all[Math.Max(kept - 1, 0)];
-            if (kept > 0 && (last.Texture, last.Clip, last.Unfiltered) == (next.Texture, next.Clip, next.Unfiltered))
+            if (kept > 0 && (last.Texture, last.Clip, last.Unfiltered, last.Coarse) == (next.Texture, next.Clip, next.Unfiltered, next.Coarse))
             {
                 // Its indices count from the first vertex of the batch that it joins.
                 foreach (ref int corner in CollectionsMarshal.AsSpan(indices).Slice(next.FirstIndex, next.IndexCount))
@@ -180,8 +182,8 @@ public sealed class DrawList
     /// <summary>Adds triangles over new vertices, which the caller must fill in.</summary>
     public Span<Vertex> Triangles(Texture texture, int vertexCount, ReadOnlySpan<int> corners, bool unfiltered = false)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip || batches[^1].Unfiltered != unfiltered)
-            batches.Add(new Batch(texture, Clip, unfiltered, vertices.Count, 0, indices.Count, 0));
+        if (batches.Count == 0 || (batches[^1].Texture, batches[^1].Clip, batches[^1].Unfiltered, batches[^1].Coarse) != (texture, Clip, unfiltered, coarse))
+            batches.Add(new Batch(texture, Clip, unfiltered, coarse, vertices.Count, 0, indices.Count, 0));
 
         ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         Span<int> added = Grow(indices, corners.Length);

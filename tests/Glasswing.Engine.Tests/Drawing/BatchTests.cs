@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Glasswing.Engine.Tests;
 
-public sealed class FilteringTests : EngineTest
+public sealed class BatchTests : EngineTest
 {
     [Theory]
     [InlineData(0.0f, true)]
@@ -33,6 +33,19 @@ public sealed class FilteringTests : EngineTest
         float[] lefts = [.. Enumerable.Range(0, 3).Select(quad =>
             list.Vertices[joined.FirstVertex + list.Indices[joined.FirstIndex + 6 * quad]].Position.X)];
         Assert.Equal([0f, 1f, 2f], lefts);
+    }
+
+    [Fact]
+    public void Coarse_triangles_are_a_batch_of_their_own()
+    {
+        foreach (bool coarse in (bool[])[false, true, false])
+            Scene.Add(new SceneObject("Quads").With<Quads>(quads => (quads.SortingLayer, quads.Coarse) = (SortingLayer.Screen, coarse)));
+
+        var list = new DrawList();
+        list.Capture();
+
+        bool[] coarseByRenderer = [false, true, false];
+        Assert.Equal(coarseByRenderer.SelectMany(coarse => Enumerable.Repeat(coarse, 3)), list.Batches.Select(batch => batch.Coarse));
     }
 
     /// <summary>Each quad is a pixel wide, and starts where the one before ends.</summary>

@@ -14,10 +14,10 @@ internal sealed unsafe class SdlRenderer
 
     private readonly DrawList list = new();
 
-    private SDL_Texture* coarse;
-
     /// <summary>Sends what the renderer has queued on to OpenGL's own threads, where it has any; otherwise nothing.</summary>
     private readonly delegate* unmanaged<void> startDrawing;
+
+    private SDL_Texture* coarse;
 
     public SdlRenderer(SDL_Window* window)
     {
@@ -54,9 +54,10 @@ internal sealed unsafe class SdlRenderer
         SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1f);
         SDL_RenderClear(Handle);
 
-        // The engine's vertex is laid out as SDL's is.
         SDL_Texture* window = SDL_GetRenderTarget(Handle);
         (int sinceStart, bool drawingCoarse) = (0, false);
+
+        // The engine's vertex is laid out as SDL's is.
         fixed (Vertex* vertices = list.Vertices)
         fixed (int* indices = list.Indices)
         {

@@ -182,7 +182,7 @@ public sealed class DrawList
     /// <summary>Adds triangles over new vertices, which the caller must fill in.</summary>
     public Span<Vertex> Triangles(Texture texture, int vertexCount, ReadOnlySpan<int> corners, bool unfiltered = false)
     {
-        if (batches.Count == 0 || (batches[^1].Texture, batches[^1].Clip, batches[^1].Unfiltered, batches[^1].Coarse) != (texture, Clip, unfiltered, coarse))
+        if (batches.Count == 0 || !Continues(CollectionsMarshal.AsSpan(batches)[^1], texture, unfiltered))
             batches.Add(new Batch(texture, Clip, unfiltered, coarse, vertices.Count, 0, indices.Count, 0));
 
         ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
@@ -193,6 +193,9 @@ public sealed class DrawList
         batch.IndexCount += corners.Length;
         return Grow(vertices, vertexCount);
     }
+
+    private bool Continues(in Batch batch, Texture texture, bool unfiltered) =>
+        batch.Texture == texture && batch.Clip == Clip && batch.Unfiltered == unfiltered && batch.Coarse == coarse;
 
     private static Span<T> Grow<T>(List<T> list, int count)
     {

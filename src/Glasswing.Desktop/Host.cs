@@ -53,7 +53,10 @@ public static class Host
         var wallClock = Stopwatch.StartNew();
         while (!Application.HasQuit)
         {
-            SDL_DelayNS((ulong)pacer.UntilNextFrame(wallClock.Elapsed).TotalNanoseconds);
+            TimeSpan idle = pacer.UntilNextFrame(wallClock.Elapsed);
+            if (idle > TimeSpan.Zero)
+                window.Show();
+            SDL_DelayNS((ulong)idle.TotalNanoseconds);
             events.Pump();
             for (int owed = pacer.TakeOwedFrames(wallClock.Elapsed); owed > 0 && !Application.HasQuit; owed--)
             {

@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly SdlRenderer renderer;
+    private bool drawn;
 
     /// <param name="windowed">Its size, or nothing for full screen.</param>
     public GameWindow(WindowSize? windowed)
@@ -37,12 +38,26 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
+    /// <summary>
+    /// Takes a picture of the scene and starts drawing it. The one before is shown only now, since without a graphics card it has
+    /// been drawn while this frame was played, and the picture is not shown any later for it: showing waits for the drawing.
+    /// </summary>
     public void Draw()
     {
         if (Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
             return;
-        renderer.DrawScene();
-        SDL_RenderPresent(renderer.Handle);
+        renderer.Capture();
+        Show();
+        renderer.Submit();
+        drawn = true;
+    }
+
+    /// <summary>Shows the picture drawn last, unless it is on screen already. Before the game waits, lest it be held back.</summary>
+    public void Show()
+    {
+        if (drawn)
+            SDL_RenderPresent(renderer.Handle);
+        drawn = false;
     }
 
     public void Dispose() => SDL_Quit();

@@ -3,13 +3,29 @@ namespace Glasswing.Desktop;
 /// <summary>Turns the scene into draw calls on a window. It holds the atlas's textures, so a process has only one.</summary>
 internal sealed unsafe class SdlRenderer
 {
+    /// <summary>
+    /// Without a graphics card the pixels are filled by other threads once the triangles are handed over, so they are handed over
+    /// in pieces of this many: the first are being filled while the rest are still being laid out.
+    /// </summary>
+    private const int TrianglesAtOnce = 3000;
+
+    /// <summary>How many times wider and higher the window is than the picture that coarse batches are drawn into.</summary>
+    private const int Coarseness = 4;
+
     private readonly DrawList list = new();
+
+    /// <summary>Sends what the renderer has queued on to OpenGL's own threads, where it has any; otherwise nothing.</summary>
+    private readonly delegate* unmanaged<void> startDrawing;
+
+    private SDL_Texture* coarse;
 
     public SdlRenderer(SDL_Window* window)
     {
         Handle = SDL_CreateRenderer(window, (byte*)null);
         if (Handle == null)
             throw HostException.FromSdl("start the renderer");
+        if (SDL_GetRendererName(Handle) is "opengl" or "opengles2")
+            startDrawing = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         SDL_SetRenderTextureAddressMode(
             Handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
 
@@ -24,29 +40,101 @@ internal sealed unsafe class SdlRenderer
 
     public void DrawScene()
     {
-        list.Capture();
+        Capture();
+        Submit();
+    }
+
+    /// <summary>Takes the picture, without drawing anything yet.</summary>
+    public void Capture() => list.Capture();
+
+    /// <summary>Draws the picture last captured. It may still be being drawn on return.</summary>
+    public void Submit()
+    {
         FetchTextures();
         SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1f);
         SDL_RenderClear(Handle);
+
+        SDL_Texture* window = SDL_GetRenderTarget(Handle);
+        (int sinceStart, bool drawingCoarse) = (0, false);
 
         // The engine's vertex is laid out as SDL's is.
         fixed (Vertex* vertices = list.Vertices)
         fixed (int* indices = list.Indices)
         {
             for (int i = 0; i < list.Batches.Count; i++)
-                Draw(list.Batches[i], (SDL_Vertex*)vertices, indices);
+            {
+                if (list.Batches[i].Coarse != drawingCoarse)
+                    drawingCoarse = list.Batches[i].Coarse ? BeginCoarse() : EndCoarse(window);
+                Draw(list.Batches[i], (SDL_Vertex*)vertices, indices, ref sinceStart);
+            }
         }
+        if (drawingCoarse)
+            EndCoarse(window);
         SDL_SetRenderClipRect(Handle, null);
+        StartDrawing();
     }
 
-    private void Draw(Batch batch, SDL_Vertex* vertices, int* indices)
+    /// <summary>Turns to a clear coarse picture, made anew if the window has changed its size.</summary>
+    private bool BeginCoarse()
+    {
+        (int width, int height) = ((Screen.Width + Coarseness - 1) / Coarseness, (Screen.Height + Coarseness - 1) / Coarseness);
+        float madeWidth, madeHeight;
+        if (coarse == null || !SDL_GetTextureSize(coarse, &madeWidth, &madeHeight) || (madeWidth, madeHeight) != (width, height))
+        {
+            SDL_DestroyTexture(coarse);
+            coarse = SDL_CreateTexture(
+                Handle, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+            if (coarse == null)
+                throw HostException.FromSdl($"make a {width}x{height} picture");
+            SDL_SetTextureBlendMode(coarse, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        }
+        SDL_SetRenderTarget(Handle, coarse);
+        SDL_SetRenderDrawColorFloat(Handle, 0f, 0f, 0f, 0f);
+        SDL_RenderClear(Handle);
+        SDL_SetRenderScale(Handle, 1f / Coarseness, 1f / Coarseness);
+        return true;
+    }
+
+    /// <summary>Stretches the coarse picture over the one it was begun in, and goes on there.</summary>
+    private bool EndCoarse(SDL_Texture* window)
+    {
+        SDL_SetRenderTarget(Handle, window);
+        SDL_SetRenderScale(Handle, 1f, 1f);
+        SDL_SetRenderClipRect(Handle, null);
+        var drawn = new SDL_FRect { x = 0f, y = 0f, w = Screen.Width / (float)Coarseness, h = Screen.Height / (float)Coarseness };
+        SDL_RenderTexture(Handle, coarse, &drawn, null);
+        return false;
+    }
+
+    private void Draw(Batch batch, SDL_Vertex* vertices, int* indices, ref int sinceStart)
     {
         SDL_Rect clip = WholePixels(batch.Clip ?? new Rect(0f, 0f, Screen.Width, Screen.Height));
         if (clip.w <= 0 || clip.h <= 0)
             return;
         SDL_SetRenderClipRect(Handle, &clip);
         var texture = batch.Texture == Atlas.White.Texture ? null : (SDL_Texture*)batch.Texture.Handle;
-        SDL_RenderGeometry(Handle, texture, vertices + batch.FirstVertex, batch.VertexCount, indices + batch.FirstIndex, batch.IndexCount);
+        if (texture != null)
+            SDL_SetTextureScaleMode(texture, batch.Unfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
+        for (int first = 0; first < batch.IndexCount;)
+        {
+            int count = Math.Min(batch.IndexCount - first, 3 * (TrianglesAtOnce - sinceStart));
+            SDL_RenderGeometry(Handle, texture, vertices + batch.FirstVertex, batch.VertexCount, indices + batch.FirstIndex + first, count);
+            first += count;
+            sinceStart += count / 3;
+            if (sinceStart == TrianglesAtOnce)
+            {
+                StartDrawing();
+                sinceStart = 0;
+            }
+        }
+    }
+
+    private void StartDrawing()
+    {
+        if (startDrawing == null)
+            return;
+        SDL_FlushRenderer(Handle);
+        startDrawing();
     }
 
     private static SDL_Rect WholePixels(Rect rect)

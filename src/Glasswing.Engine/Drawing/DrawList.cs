@@ -14,6 +14,9 @@ public sealed class DrawList
     /// </summary>
     private const float DrawnInCellsFrom = 128 * 128;
 
+    /// <summary>An unfiltered batch saves its filtering at the cost of a draw call, which a shorter one does not repay.</summary>
+    private const int LeastUnfilteredTriangles = 64;
+
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
     private readonly List<Vertex> vertices = [];
@@ -21,6 +24,7 @@ public sealed class DrawList
     private readonly List<Batch> batches = [];
     private readonly RenderQueue queue = new();
     private Matrix3x2 view;
+    private bool coarse;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -70,8 +74,35 @@ public sealed class DrawList
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
                 LookAt(screen);
             Clip = null;
+            coarse = renderer.Coarse;
             renderer.DrawGuarded(this);
         }
+        FilterShortRuns();
+    }
+
+    /// <summary>A short run of unfiltered triangles is filtered after all, and joins its neighbours where it can.</summary>
+    private void FilterShortRuns()
+    {
+        Span<Batch> all = CollectionsMarshal.AsSpan(batches);
+        int kept = 0;
+        foreach (Batch batch in all)
+        {
+            Batch next = batch with { Unfiltered = batch.Unfiltered && batch.IndexCount >= 3 * LeastUnfilteredTriangles };
+            ref Batch last = ref all[Math.Max(kept - 1, 0)];
+            if (kept > 0 && (last.Texture, last.Clip, last.Unfiltered, last.Coarse) == (next.Texture, next.Clip, next.Unfiltered, next.Coarse))
+            {
+                // Its indices count from the first vertex of the batch that it joins.
+                foreach (ref int corner in CollectionsMarshal.AsSpan(indices).Slice(next.FirstIndex, next.IndexCount))
+                    corner += last.VertexCount;
+                last.VertexCount += next.VertexCount;
+                last.IndexCount += next.IndexCount;
+            }
+            else
+            {
+                all[kept++] = next;
+            }
+        }
+        CollectionsMarshal.SetCount(batches, kept);
     }
 
     /// <summary>A world point in pixels from the top left of the window.</summary>
@@ -93,7 +124,9 @@ public sealed class DrawList
             return;
 
         Color? flashed = flash > 0f ? Color.White.WithAlpha(flash * color.A).Premultiplied(additive) : null;
-        var placed = new PlacedRaster(raster, centre, right, up, color.Premultiplied(additive), flashed);
+        // Filtering costs much of each pixel without a graphics card, and a smooth raster that is not stretched shows no need of it.
+        bool unfiltered = raster.IsSmooth && density * sprite.Size.X <= raster.Width * Engine.Sprite.ToleratedStretch;
+        var placed = new PlacedRaster(raster, centre, right, up, color.Premultiplied(additive), flashed, unfiltered);
 
         // Blank margins are left out: without a graphics card they cost as much as any other pixels.
         Rect ink = raster.Ink;
@@ -105,9 +138,10 @@ public sealed class DrawList
     }
 
     /// <summary>Draws a region between four world points, in a premultiplied colour.</summary>
-    public void Quad(in Region region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color)
+    public void Quad(
+        in Region region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color, bool unfiltered = false)
     {
-        Span<Vertex> corners = Triangles(region.Texture, 4, QuadIndices);
+        Span<Vertex> corners = Triangles(region.Texture, 4, QuadIndices, unfiltered);
         corners[0] = new Vertex(ToPixels(topLeft), color, region.TopLeft);
         corners[1] = new Vertex(ToPixels(topRight), color, new Vector2(region.BottomRight.X, region.TopLeft.Y));
         corners[2] = new Vertex(ToPixels(bottomRight), color, region.BottomRight);
@@ -140,16 +174,16 @@ public sealed class DrawList
         Vector2 a = placed.Corner(least.X, least.Y), b = placed.Corner(most.X, least.Y);
         Vector2 c = placed.Corner(most.X, most.Y), d = placed.Corner(least.X, most.Y);
         Rect part = Rect.Between(least, most);
-        Quad(placed.Raster.Region.Part(part), a, b, c, d, placed.Color);
+        Quad(placed.Raster.Region.Part(part), a, b, c, d, placed.Color, placed.Unfiltered);
         if (placed.Flash is { } flash)
-            Quad(placed.Raster.Silhouette.Part(part), a, b, c, d, flash);
+            Quad(placed.Raster.Silhouette.Part(part), a, b, c, d, flash, placed.Unfiltered);
     }
 
     /// <summary>Adds triangles over new vertices, which the caller must fill in.</summary>
-    public Span<Vertex> Triangles(Texture texture, int vertexCount, ReadOnlySpan<int> corners)
+    public Span<Vertex> Triangles(Texture texture, int vertexCount, ReadOnlySpan<int> corners, bool unfiltered = false)
     {
-        if (batches.Count == 0 || batches[^1].Texture != texture || batches[^1].Clip != Clip)
-            batches.Add(new Batch(texture, Clip, vertices.Count, 0, indices.Count, 0));
+        if (batches.Count == 0 || !Continues(CollectionsMarshal.AsSpan(batches)[^1], texture, unfiltered))
+            batches.Add(new Batch(texture, Clip, unfiltered, coarse, vertices.Count, 0, indices.Count, 0));
 
         ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
         Span<int> added = Grow(indices, corners.Length);
@@ -160,6 +194,9 @@ public sealed class DrawList
         return Grow(vertices, vertexCount);
     }
 
+    private bool Continues(in Batch batch, Texture texture, bool unfiltered) =>
+        batch.Texture == texture && batch.Clip == Clip && batch.Unfiltered == unfiltered && batch.Coarse == coarse;
+
     private static Span<T> Grow<T>(List<T> list, int count)
     {
         CollectionsMarshal.SetCount(list, list.Count + count);
@@ -167,7 +204,8 @@ public sealed class DrawList
     }
 
     /// <summary>A sprite placed in the world, <paramref name="Right"/> and <paramref name="Up"/> being half its sides.</summary>
-    private readonly record struct PlacedRaster(Raster Raster, Vector2 Centre, Vector2 Right, Vector2 Up, Color Color, Color? Flash)
+    private readonly record struct PlacedRaster(
+        Raster Raster, Vector2 Centre, Vector2 Right, Vector2 Up, Color Color, Color? Flash, bool Unfiltered)
     {
         public Vector2 Corner(float across, float down) => Centre + Right * (2 * across - 1) - Up * (2 * down - 1);
     }

@@ -11,6 +11,12 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// <summary>The outer fringe of a glow, up to this alpha, cannot be seen.</summary>
     private const byte Faintest = 2;
 
+    /// <summary>
+    /// In any channel, between neighbouring pixels. Within this, the nearest pixel is half of it at most from the blend of the
+    /// four around, which nobody sees.
+    /// </summary>
+    private const int SteepestSmoothStep = 16;
+
     private Pixels? pixels;
 
     /// <summary>
@@ -40,6 +46,9 @@ internal sealed class Raster(Sprite sprite, int width, int height)
 
     public bool IsReady => Region.Texture != null;
 
+    /// <summary>Whether it has no edges at all, as a glow or a vignette, so that drawn no larger than it is it needs no filtering.</summary>
+    public bool IsSmooth { get; private set; }
+
     public bool IsLarge => Atlas.IsLarge(width, height);
 
     public bool IsRequested => requested;
@@ -65,6 +74,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
             pixels = new Pixels(width, height);
             pixels.Paint(canvas => sprite.Drawing.Paint(canvas, width, height));
             byte[] alpha = AlphaOf(pixels);
+            IsSmooth = IsSmoothed(pixels);
             Ink = InkOf(alpha);
             InkCells = InkCellsOf(alpha, width, height);
             packedAlpha = Pack(alpha);
@@ -159,6 +169,23 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     {
         using var alpha = new DeflateStream(new MemoryStream(packedAlpha!), CompressionMode.Decompress);
         return Pixels.White(width, height, alpha);
+    }
+
+    internal static bool IsSmoothed(Pixels rgba)
+    {
+        for (int y = 0; y < rgba.Height; y++)
+        {
+            ReadOnlySpan<byte> row = rgba.Row(y);
+            ReadOnlySpan<byte> below = rgba.Row(Math.Min(y + 1, rgba.Height - 1));
+            for (int i = 0; i < row.Length; i++)
+            {
+                if (Math.Abs(below[i] - row[i]) > SteepestSmoothStep)
+                    return false;
+                if (i + 4 < row.Length && Math.Abs(row[i + 4] - row[i]) > SteepestSmoothStep)
+                    return false;
+            }
+        }
+        return true;
     }
 
     /// <summary>All that a silhouette needs, in a quarter of the memory.</summary>

@@ -9,6 +9,12 @@ public abstract class Renderer : Component
 
     public int Order { get; set; }
 
+    /// <summary>
+    /// Drawn at a quarter of the window's width and height, then stretched over it: for what is blurred through and through, and
+    /// large enough that filling it at full size costs more than the stretching.
+    /// </summary>
+    public bool Coarse { get; set; }
+
     internal static List<Renderer> Live { get; } = [];
 
     /// <summary>Its index in <see cref="Live"/>.</summary>

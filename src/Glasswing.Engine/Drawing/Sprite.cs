@@ -10,7 +10,7 @@ public sealed class Sprite
     private const float LargestSide = 2600f;
 
     /// <summary>A raster may be stretched a little before the next size up is worth its memory.</summary>
-    private const float ToleratedStretch = 1.1f;
+    internal const float ToleratedStretch = 1.1f;
 
     private readonly Raster?[] rasters = new Raster?[LargestLevel - SmallestLevel + 1];
     private readonly Drawing drawing;

@@ -6,5 +6,9 @@ namespace Glasswing.Engine;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Vertex(Vector2 Position, Color Color, Vector2 Uv);
 
-/// <summary>Triangles that share a texture and a clip (in pixels from the top left). Its indices count from its first vertex.</summary>
-public record struct Batch(Texture Texture, Rect? Clip, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);
+/// <summary>
+/// Triangles that share a texture, a clip (in pixels from the top left), whether the texture is sampled at its nearest pixel
+/// rather than filtered, and whether they are drawn <see cref="Renderer.Coarse"/>. Its indices count from its first vertex.
+/// </summary>
+public record struct Batch(
+    Texture Texture, Rect? Clip, bool Unfiltered, bool Coarse, int FirstVertex, int VertexCount, int FirstIndex, int IndexCount);

@@ -37,6 +37,7 @@ internal static class FrameBench
         Play(WarmUpFrames, framesPerPicture: 10);
         var watch = Stopwatch.StartNew();
         Play(DrawnFrames);
+        window.Show();
         Console.WriteLine($"{window.DrawCalls} draw calls in the last picture");
         return Math.Round(DrawnFrames / watch.Elapsed.TotalSeconds, 1);
 

@@ -36,6 +36,8 @@ internal static class ArenaTemplates
     {
         SceneObject cloud = Sight("Haze", new Vector2(x, y), depth: -1f, Color.Hex(tint).WithAlpha(0.36f)).Scaled(42f);
         cloud.Transform.LocalAngle = angle;
+        // The clouds are blurred already, and together cover the view about twice over.
+        cloud.Get<SpriteRenderer>().Coarse = true;
         return cloud;
     }
 

@@ -126,10 +126,14 @@ public static class Atlas
         }
     }
 
+    /// <summary>
+    /// Each painter holds a painting's pixels and the drawing library's scratch memory while it works. Two keep up with the menus
+    /// and with a fight, and more only raise the peak of memory.
+    /// </summary>
     private static void StartWorkers()
     {
         workersStarted = true;
-        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 4); i++)
+        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 2); i++)
             new Thread(RasteriseForever) { IsBackground = true, Name = "Rasteriser" }.Start();
     }
 

@@ -68,9 +68,11 @@ public sealed class DrawList
 
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
         LookAt(Camera.Main?.View ?? screen);
-        foreach (RenderQueue.Place place in queue.Sorted(Visible))
+        ReadOnlySpan<Renderer> sorted = queue.Sorted(Visible);
+        for (int i = 0; i < sorted.Length; i++)
         {
-            Renderer renderer = place.Renderer;
+            Prefetch.Components(sorted, i);
+            Renderer renderer = sorted[i];
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
                 LookAt(screen);
             Clip = null;

@@ -6,29 +6,36 @@ namespace Glasswing.Engine;
 internal sealed class RenderQueue
 {
     private readonly List<Place> places = [];
+    private readonly List<Renderer> inOrder = [];
 
-    public ReadOnlySpan<Place> Sorted(Rect visible)
+    public ReadOnlySpan<Renderer> Sorted(Rect visible)
     {
         places.Clear();
-        foreach (Renderer renderer in Renderer.Live)
+        ReadOnlySpan<Renderer> live = CollectionsMarshal.AsSpan(Renderer.Live);
+        for (int i = 0; i < live.Length; i++)
         {
+            Prefetch.Components(live, i);
+            Renderer renderer = live[i];
             if (renderer.SortingLayer != SortingLayer.Screen && !renderer.MayShowIn(visible))
                 continue;
             UInt128 key = Place.KeyOf(renderer.SortingLayer, renderer.Order, renderer.Transform.Depth, renderer.Serial);
-            places.Add(new Place(key, renderer.Slot));
+            places.Add(new Place(key, i));
         }
         CollectionsMarshal.AsSpan(places).Sort();
-        return CollectionsMarshal.AsSpan(places);
+
+        inOrder.Clear();
+        foreach (Place place in places)
+            inOrder.Add(live[place.Slot]);
+        return CollectionsMarshal.AsSpan(inOrder);
     }
 
     /// <summary>It holds no reference, which makes thousands of them much cheaper to shuffle.</summary>
     /// <param name="Key">The whole drawing order in one number, so that sorting compares no more than two words.</param>
+    /// <param name="Slot">Its renderer's place in <see cref="Renderer.Live"/>.</param>
     public readonly record struct Place(UInt128 Key, int Slot) : IComparable<Place>
     {
         private const int SerialBits = 56;
         private const int DepthBits = 32;
-
-        public Renderer Renderer => Renderer.Live[Slot];
 
         /// <summary>
         /// From the top bit down: the layer and the order within it in 40 bits, the depth with the deepest first in 32, and

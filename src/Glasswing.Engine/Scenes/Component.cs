@@ -11,15 +11,24 @@ public abstract class Component
     private bool inPasses;
     private bool destroyed;
 
-    public SceneObject Object { get; internal set; } = null!;
+    public SceneObject Object
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Transform = value.Transform;
+        }
+    } = null!;
 
-    public Transform Transform => Object.Transform;
+    /// <summary>The object's, kept here too: busy passes reach it for thousands of components a frame.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>The world position of the object.</summary>
     public Vector2 Position
     {
-        get => Object.Transform.Position;
-        set => Object.Transform.Position = value;
+        get => Transform.Position;
+        set => Transform.Position = value;
     }
 
     public bool Enabled

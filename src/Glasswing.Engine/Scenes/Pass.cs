@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Glasswing.Engine;
 
@@ -58,8 +59,12 @@ internal sealed class Pass
     public void Run()
     {
         CloseGaps();
+        // Members that join during the pass are called in it too, so the list is looked at afresh at each step.
         for (int i = 0; i < members.Count; i++)
+        {
+            Prefetch.Components(CollectionsMarshal.AsSpan(members), i);
             members[i]?.Call(call);
+        }
     }
 
     private static Pass[] FindOverridden(Type type) => [.. All.Where(pass =>

@@ -57,6 +57,9 @@ public abstract class Collider : Component
 
     internal Extent Extent { get; private set; }
 
+    /// <summary>The solver's side of a solid collider, from its first step in a world until it leaves that world.</summary>
+    internal SolverShape? SolverShape { get; set; }
+
     /// <summary>Starts the next sweep where the collider is now. Call it after putting the object somewhere else.</summary>
     public void ResetSweep() => sweepStart = Position;
 

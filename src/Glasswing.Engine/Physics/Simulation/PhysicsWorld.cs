@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Glasswing.Engine;
 
 /// <summary>One scene's physics. The solver moves the solids; triggers stay outside it and are merely tested against them.</summary>
@@ -45,8 +47,11 @@ internal sealed class PhysicsWorld
     private void TestTriggers()
     {
         SolidIndex solids = Solids.Fresh();
-        foreach (Collider trigger in triggers)
+        ReadOnlySpan<Collider> all = CollectionsMarshal.AsSpan(triggers);
+        for (int i = 0; i < all.Length; i++)
         {
+            Prefetch.Components(all, i);
+            Collider trigger = all[i];
             trigger.Place();
             solids.CastToHere(trigger, trigger.TakeSweep(), hits);
             foreach (CastHit hit in hits)

@@ -23,8 +23,12 @@ internal sealed class SolidIndex
         if (!stale && checkedAtMove == Transform.Moves)
             return this;
 
-        foreach (Collider solid in Colliders)
-            solid.Place();
+        ReadOnlySpan<Collider> solids = CollectionsMarshal.AsSpan(Colliders);
+        for (int i = 0; i < solids.Length; i++)
+        {
+            Prefetch.Components(solids, i);
+            solids[i].Place();
+        }
         if (stale)
             grid.Rebuild(Colliders);
         stale = false;

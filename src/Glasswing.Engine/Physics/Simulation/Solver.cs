@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Dynamics;
 using nkast.Aether.Physics2D.Dynamics.Contacts;
@@ -8,7 +9,6 @@ namespace Glasswing.Engine;
 internal sealed class Solver
 {
     private readonly World world = new(default(nkast.Aether.Physics2D.Common.Vector2));
-    private readonly Dictionary<Collider, SolverShape> shapes = [];
     private int nudges;
 
     public Solver() => world.ContactManager.PreSolve = SkipStandoff;
@@ -17,17 +17,17 @@ internal sealed class Solver
 
     public void Remove(Collider collider)
     {
-        if (shapes.Remove(collider, out SolverShape? shape))
-            shape.Detach();
+        collider.SolverShape?.Detach();
+        collider.SolverShape = null;
     }
 
     public void Step(float seconds, List<Collider> solids, ContactCalls contacts)
     {
-        foreach (Collider solid in solids)
+        ReadOnlySpan<Collider> all = CollectionsMarshal.AsSpan(solids);
+        for (int i = 0; i < all.Length; i++)
         {
-            if (!shapes.TryGetValue(solid, out SolverShape? shape))
-                shapes.Add(solid, shape = new SolverShape(world, solid));
-            shape.Follow();
+            Prefetch.Components(all, i);
+            (all[i].SolverShape ??= new SolverShape(world, all[i])).Follow();
         }
         foreach (var body in world.BodyList)
             Of(body).BeforeStep(seconds);

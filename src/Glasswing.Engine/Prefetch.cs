@@ -5,7 +5,8 @@ namespace Glasswing.Engine;
 
 /// <summary>
 /// Asks the processor to start loading what a pass over thousands of components will reach a few steps later. A crowded fight
-/// touches more than the caches hold, so each component and its transform would otherwise wait on main memory in turn.
+/// touches more than the caches hold, so each component and its transform would otherwise wait on main memory in turn. On other
+/// processors than x86 it does nothing.
 /// </summary>
 internal static class Prefetch
 {

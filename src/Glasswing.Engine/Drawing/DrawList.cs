@@ -79,6 +79,7 @@ public sealed class DrawList
             coarse = renderer.Coarse;
             renderer.DrawGuarded(this);
         }
+        queue.Forget();
         FilterShortRuns();
     }
 

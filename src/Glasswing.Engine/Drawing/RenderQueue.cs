@@ -29,6 +29,9 @@ internal sealed class RenderQueue
         return CollectionsMarshal.AsSpan(inOrder);
     }
 
+    /// <summary>Lets go of the renderers once they are drawn, so that a scene that is left is not kept alive by its last picture.</summary>
+    public void Forget() => inOrder.Clear();
+
     /// <summary>It holds no reference, which makes thousands of them much cheaper to shuffle.</summary>
     /// <param name="Key">The whole drawing order in one number, so that sorting compares no more than two words.</param>
     /// <param name="Slot">Its renderer's place in <see cref="Renderer.Live"/>.</param>

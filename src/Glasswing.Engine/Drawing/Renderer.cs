@@ -22,7 +22,7 @@ public abstract class Renderer : Component
 
     internal long Serial { get; private set; }
 
-    /// <summary>A cheap test that spares sorting and drawing what is surely off screen.</summary>
+    /// <summary>A cheap test that spares sorting and drawing what is surely off screen. It must show or hide no renderer.</summary>
     protected internal virtual bool MayShowIn(Rect visible) => true;
 
     protected abstract void Draw(DrawList list);

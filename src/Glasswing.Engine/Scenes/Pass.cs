@@ -59,11 +59,12 @@ internal sealed class Pass
     public void Run()
     {
         CloseGaps();
-        // Members that join during the pass are called in it too, so the list is looked at afresh at each step.
-        for (int i = 0; i < members.Count; i++)
+        // Members join only between frames, and one that leaves during the pass leaves a gap, so the list keeps its length.
+        ReadOnlySpan<Component?> all = CollectionsMarshal.AsSpan(members);
+        for (int i = 0; i < all.Length; i++)
         {
-            Prefetch.Components(CollectionsMarshal.AsSpan(members), i);
-            members[i]?.Call(call);
+            Prefetch.Components(all, i);
+            all[i]?.Call(call);
         }
     }
 

@@ -5,6 +5,9 @@ public static partial class HudTemplate
 {
     private static readonly Color Shade = Theme.Ink.WithAlpha(0.72f);
 
+    /// <summary>Under a relic's words, which often come up over an elite's labels and must not be read through them.</summary>
+    private static readonly Color DeepShade = Theme.Ink.WithAlpha(0.92f);
+
     /// <summary>For the small captions, which the theme's muted tone would lose in the glare of a fight.</summary>
     private static readonly Color Quiet = Color.Hex("#c2c9f2");
 
@@ -56,7 +59,7 @@ public static partial class HudTemplate
 
     private static SceneObject RelicInfo() =>
         Ui.Rect("RelicInfo", 800f, 190f).Hidden().With<PopIn>().Holding(
-            Theme.Plate("Plate", Shade),
+            Theme.Plate("Plate", DeepShade),
             Theme.Frame("Frame", Theme.Cyan.WithAlpha(0.6f)),
             Ui.Image("Icon", "RELIC_NULL").Pinned(Anchor.Left, 28f).Decor(),
             Ui.Text("Title", "", 44f).Bold().Tinted(Theme.Amber).Aligned(Anchor.Left).Placed(176f, 14f, 590f, 62f),

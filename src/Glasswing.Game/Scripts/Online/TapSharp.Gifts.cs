@@ -10,7 +10,8 @@ public static partial class TapSharp
     public static IEnumerable<Wait> ExchangeGiftKey(string key, Action<IReadOnlyDictionary<string, int>?> onDone)
     {
         int now = (int)DateTimeOffset.UtcNow.ToUnixTimeSeconds();
-        string nonce = $"{Rng.Game.Range(10000, 99999)}";
+        // Five digits, 99999 included: the upper end of Range is left out.
+        string nonce = $"{Rng.Game.Range(10000, 100000)}";
         var body = new GiftRequestData(
             clientID, key, $"{currentUser?.UserName}{now}", nonce, now, GiftProtocol.Sign(now, nonce, clientID));
         string url = Services.Current.Settings.GiftServer + GiftProtocol.Path;

@@ -20,6 +20,17 @@ public sealed class PlatformTests : DataFolderTest
         Assert.Null(TapSharp.currentUser);
     }
 
+    [Fact]
+    public void A_failure_around_the_login_is_shown_whole_even_where_the_login_would_name_it()
+    {
+        var platform = ScriptedPlatform.Install();
+        platform.CurrentUserError = new PlatformException(-1, "offline");
+        Assert.StartsWith($"{typeof(PlatformException).FullName}: offline", LogIn());
+
+        (platform.CurrentUserError, platform.ComplianceCode, platform.Failing) = (null, 500, "enter");
+        Assert.StartsWith($"{typeof(PlatformException).FullName}: down", LogIn());
+    }
+
     [Theory]
     [InlineData(500, "")]
     [InlineData(1030, "noAdult")]

@@ -11,6 +11,7 @@ internal sealed class ScriptedPlatform : IPlatform, IAchievements, ICloudSaves, 
     public List<CloudSave> Saves { get; } = [];
     public string? Failing { get; set; }
     public Exception? LoginError { get; set; }
+    public Exception? CurrentUserError { get; set; }
     public int? ComplianceCode { get; set; }
 
     public IAchievements Achievements => this;
@@ -25,7 +26,8 @@ internal sealed class ScriptedPlatform : IPlatform, IAchievements, ICloudSaves, 
         return platform;
     }
 
-    public Task<PlatformUser?> GetCurrentUser() => local.GetCurrentUser();
+    public Task<PlatformUser?> GetCurrentUser() =>
+        CurrentUserError == null ? local.GetCurrentUser() : Task.FromException<PlatformUser?>(CurrentUserError);
 
     public Task<PlatformUser> Login() => LoginError == null ? local.Login() : Task.FromException<PlatformUser>(LoginError);
 

@@ -39,7 +39,7 @@ public static partial class TapSharp
             if (kept != null)
                 Enter(kept);
             else
-                Await(Platform.Login, Enter, Fail);
+                Await(Platform.Login, Enter, error => callback(LoginFailure(error)));
         }, Fail);
 
         void Enter(PlatformUser user)
@@ -49,7 +49,8 @@ public static partial class TapSharp
                 Fail(error);
         }
 
-        void Fail(Exception error) => callback(LoginFailure(error));
+        // Only the login itself has reasons of their own. Whatever fails around it is shown as it stands.
+        void Fail(Exception error) => callback(error.ToString());
     }
 
     /// <summary>Sent once per launch at most, however often the game reaches it.</summary>
@@ -109,7 +110,7 @@ public static partial class TapSharp
             if (code != ICompliance.MayPlay)
                 callback(code == ICompliance.Minor ? "noAdult" : "noAntiAddiction");
             else
-                callback(Attempt(compliance.EnterGame) is { } error ? LoginFailure(error) : "");
+                callback(Attempt(compliance.EnterGame) is { } error ? error.ToString() : "");
         }));
     }
 

@@ -70,6 +70,19 @@ public sealed class PoolTests : RunTest
     }
 
     [Fact]
+    public void A_spare_that_went_into_hiding_before_it_came_back_is_handed_out_once()
+    {
+        var pool = new PoolManager(Token, 0, 1) { keepsSpares = true };
+        pool.Take<PoolObject>();
+        PoolObject overflow = pool.Take<PoolObject>();
+        Scene.Add(new SceneObject("hiding")).Holding(overflow.Object).Hidden();
+        overflow.Recycle();
+
+        Assert.Same(overflow, pool.Take<PoolObject>());
+        Assert.NotSame(overflow, pool.Take<PoolObject>());
+    }
+
+    [Fact]
     public void A_copy_follows_its_parent_into_hiding_or_destruction_without_harming_the_pool()
     {
         var pool = new PoolManager(Token, 2, 0);

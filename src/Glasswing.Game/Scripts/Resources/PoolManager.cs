@@ -66,7 +66,8 @@ public class PoolManager
         while (hidden.TryDequeue(out PoolObject? copy, out _))
         {
             copy.IsQueuedAsFree = false;
-            if (copy.InUse || copy.Object.IsDoomed)
+            // One that went back beyond the maximum has left the pool, though it was noted free before it did.
+            if (copy.InUse || copy.Object.IsDoomed || copy.manager != this)
                 continue;
             copy.Object.Detach();
             copy.Object.Active = true;

@@ -43,6 +43,7 @@ public sealed class Mine : PoolObject
         triggering = false;
         laserEff?.Recycle();
         laserEff = null;
+        Object.Scaled(1f);
         base.Recycle();
     }
 

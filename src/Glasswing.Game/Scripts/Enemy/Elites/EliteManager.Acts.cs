@@ -150,8 +150,10 @@ public sealed partial class EliteManager
     {
         for (int i = 0; i < StormSize; i++)
         {
+            SuicideBullet missile = SuicideBullet.Launch(Figure.GetMuzzlePos());
             float rotation = Rng.Game.Angle();
-            SuicideBullet.Launch(myAI.Position + Tools.Deg2Vec(rotation + 180f)).TurnTo(rotation);
+            missile.Position = myAI.Position + Tools.Deg2Vec(rotation + 180f);
+            missile.TurnTo(rotation);
         }
     }
 

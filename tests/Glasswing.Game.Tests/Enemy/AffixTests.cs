@@ -138,6 +138,25 @@ public sealed class AffixTests : FieldTest
         Assert.Equal(4f, struck.hp);
     }
 
+    [Fact]
+    public void The_matrix_closes_round_an_elite_of_any_size_and_its_blocks_come_back_at_their_own()
+    {
+        BaseWorm elite = Elite(EliteType.MATRIX, EliteType.FASTER, EliteType.BULLY);
+        Stage.Wait(1f);
+        BlockerWall[] walls = [.. elite.myEliteManager!.matrixWalls.Select(wall => wall!)];
+        float blockWidth = 1.2f * elite.script.Transform.Scale.X;
+        foreach ((int a, int b) in new[] { (0, 1), (0, 2), (1, 3), (2, 3) })
+        {
+            float gap = walls[a].blockers.Min(one => walls[b].blockers.Min(other => Vector2.Distance(one!.Position, other!.Position)));
+            Assert.True(gap < blockWidth, $"Walls {a} and {b} leave a gap of {gap}");
+        }
+
+        elite.Suicide();
+        Stage.Step();
+        BlockerWall.Creat(0f, 1, defenceBlock: false);
+        Assert.Equal(Vector2.One, Assert.Single(Shown<Blocker>()).Transform.Scale);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -66,6 +66,20 @@ public sealed class StableCoreTests : BossTest
     }
 
     [Fact]
+    public void A_called_piece_wears_nano_armour_or_shield_as_its_draw_says()
+    {
+        StableCore core = SeatedCore();
+        DefenceType[] byDraw = [DefenceType.NANO, DefenceType.ARMOR, DefenceType.SHIELD];
+        Rng.Game.Seed(11);
+        core.CallPice(core.Position + new Vector2(0f, 5f), new float[12, 2]);
+
+        var draws = new Rng(11);
+        DefenceType[] expected = [.. Enumerable.Range(0, 12).Select(_ => byDraw[draws.Range(0, 3)])];
+        Stage.WaitUntil(() => Pieces.Length == 12);
+        Assert.Equal(expected, Pieces.Select(piece => piece.defenceType));
+    }
+
+    [Fact]
     public void It_follows_its_arena_and_stays_open()
     {
         StableCore core = SeatedCore();

@@ -56,6 +56,8 @@ public sealed class SnakeBody : Component, IDestroible
         spine = ResourcesManager.GetSpineData(head.typeName).ShowUnder(Object, SortingLayer.BackEnemy);
         spine.Transform.LocalPosition = Middle;
         myCollider = Object.Get<BoxCollider>();
+        // Every segment is dealt an armour as it grows; the tail's gives way at once to its invincibility.
+        SetDefenceType(Defence.DrawIndex());
         if (bodyType == Tail)
         {
             (bodyLength, myCollider.Offset, myCollider.Size) = (4.2f, new Vector2(0f, -1.5f), new Vector2(1f, 5f));
@@ -64,7 +66,6 @@ public sealed class SnakeBody : Component, IDestroible
         else
         {
             (myCollider.Offset, myCollider.Size) = (Middle, new Vector2(2f, 2.5f));
-            SetDefenceType(Defence.DrawIndex());
         }
         Position = defaultPos;
         PosUpdate(fade: false);

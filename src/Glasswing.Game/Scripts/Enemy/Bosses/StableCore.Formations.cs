@@ -6,6 +6,9 @@ public sealed partial class StableCore
     private const float FormationDistance = 5f;
     private const float TrigramDistance = 10f;
 
+    /// <summary>A piece's defence, by the draw that picks it. The core's own order of defences is another.</summary>
+    private static readonly DefenceType[] PieceDefences = [DefenceType.NANO, DefenceType.ARMOR, DefenceType.SHIELD];
+
     private static readonly float[,] matrix0 =
     {
         { 0, 0 }, { 0, 1 }, { 0, -1 }, { 1, 0 }, { -1, 0 }, { 0.5f, 0.5f }, { 0.5f, -0.5f }, { -0.5f, 0.5f }, { -0.5f, -0.5f },
@@ -80,7 +83,7 @@ public sealed partial class StableCore
     {
         for (int row = 0; row < array.GetLength(0); row++)
         {
-            var piece = new StableCorePice(Defence.Triangle[Defence.DrawIndex()], this);
+            var piece = new StableCorePice(PieceDefences[Defence.DrawIndex()], this);
             Director.monsterGenerator.TeleportEnemy(piece, pos + new Vector2(array[row, 0], array[row, 1]));
         }
     }

@@ -129,10 +129,9 @@ public sealed partial class EliteManager
     private BlockerWall RaiseMatrixWall(int side)
     {
         BlockerWall wall = BlockerWall.Creat(matrixAngles[side], WallLength, defenceBlock: true);
+        // As its children the walls grow with the elite, so that their corners meet round an elite of any size.
         wall.gameObject.SetParent(myAI.script.Object);
         wall.gameObject.Transform.LocalPosition = matrixPos[side];
-        // A larger elite holds its walls further out, but a block is the same size everywhere.
-        wall.gameObject.Transform.LocalScale /= myAI.script.Transform.Scale;
         return wall;
     }
 
@@ -150,8 +149,10 @@ public sealed partial class EliteManager
     {
         for (int i = 0; i < StormSize; i++)
         {
+            SuicideBullet missile = SuicideBullet.Launch(Figure.GetMuzzlePos());
             float rotation = Rng.Game.Angle();
-            SuicideBullet.Launch(myAI.Position + Tools.Deg2Vec(rotation + 180f)).TurnTo(rotation);
+            missile.Position = myAI.Position + Tools.Deg2Vec(rotation + 180f);
+            missile.TurnTo(rotation);
         }
     }
 

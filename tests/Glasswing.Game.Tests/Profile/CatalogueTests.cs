@@ -24,6 +24,15 @@ public sealed class CatalogueTests : EngineTest
     }
 
     [Fact]
+    public void Every_relic_of_the_catalogue_has_its_words()
+    {
+        Language.LoadLanguageFile(Language.Default);
+        string[] catalogue = [.. RelicData.price.Keys.Concat(RelicData.debuffRelicNames).Where(kind => kind != NULL).Select(kind => $"{kind}")];
+
+        Assert.Equal([], catalogue.Except(Language.relicInfo.Keys));
+    }
+
+    [Fact]
     public void Every_item_leads_with_its_active_relics_and_has_a_trigger_number_for_each()
     {
         RelicWeaponData[] named =

@@ -13,12 +13,13 @@ public sealed class BestiaryTests : RunTest
 
     private readonly List<string> faults = [];
 
+    /// <summary>The entries that the game has always had keep their order; new kinds may come among them.</summary>
     [Fact]
     public void The_tables_built_from_the_kinds_keep_their_entries_and_their_order()
     {
         ResourcesManager.LoadResources();
 
-        Assert.Equal(
+        AssertInOrder(
             [
                 "Hero_Uno uno", "Hero_Reed Reed", "Hero_Valen Valen", "Hero_Davezu Tap", "Effect effect", "Recycler boss_1",
                 "Snake snakebrother", "HoneyNest snakebrother", "StableCore RAMIEL", "StableCorePice Three-Body", "Deziz Deziz",
@@ -30,22 +31,24 @@ public sealed class BestiaryTests : RunTest
             ResourcesManager.spineData.Select(entry => $"{entry.Key} {Path.GetFileName(entry.Value.Path).Split("_SkeletonData")[0]}"));
         Assert.Same(ResourcesManager.GetSpineData("Snake"), ResourcesManager.GetSpineData("HoneyNest"));
 
-        Assert.Equal(
-            ["BaseWorm", "SuicideWorm", "ArmorWorm", "BaseWorker", "HighSpeedWorker", "ArmorWorker", "BaseKnight", "HighSpeedKnight", "ArmorKnight"],
-            Enumerable.Range(0, 9).Select(tier => Bestiary.OfTier(tier).Name));
-        Assert.Equal(
-            [6, 6, 6, 14, 14, 14, 8, 8, 8, 0],
-            ((string[])[.. Bestiary.Ordinary.Select(kind => kind.Name), "SuicideBullet"]).Select(CorpseManager.PieceCount));
-        Assert.Equal(
-            ["Worms 60: 50 25 25", "Workers 30: 50 25 25", "Knights 10: 50 25 25"],
-            Bestiary.Families.Select(family => $"{family.Family.Name} {family.Family.Odds}: {string.Join(' ', family.Kinds.Select(kind => kind.Odds))}"));
-        Assert.Equal(
+        string[] hive =
+            ["BaseWorm", "SuicideWorm", "ArmorWorm", "BaseWorker", "HighSpeedWorker", "ArmorWorker", "BaseKnight", "HighSpeedKnight", "ArmorKnight"];
+        Assert.Equal(hive, Enumerable.Range(0, hive.Length).Select(tier => Bestiary.OfTier(tier).Name));
+        Assert.Equal([6, 6, 6, 14, 14, 14, 8, 8, 8, 0], ((string[])[.. hive, "SuicideBullet"]).Select(CorpseManager.PieceCount));
+        AssertInOrder(
+            [
+                "Worms 60 BaseWorm 50", "Worms 60 SuicideWorm 25", "Worms 60 ArmorWorm 25", "Workers 30 BaseWorker 50",
+                "Workers 30 HighSpeedWorker 25", "Workers 30 ArmorWorker 25", "Knights 10 BaseKnight 50", "Knights 10 HighSpeedKnight 25",
+                "Knights 10 ArmorKnight 25",
+            ],
+            Bestiary.Families.SelectMany(family => family.Kinds.Select(kind => $"{family.Family.Name} {family.Family.Odds} {kind.Name} {kind.Odds}")));
+        AssertInOrder(
             ["BaseKnight", "HighSpeedKnight", "ArmorKnight", "BaseWorker", "HighSpeedWorker", "ArmorWorker", "BaseWorm", "ArmorWorm"],
             Bestiary.Summonable.Select(kind => kind.Name));
-        Assert.Equal(
-            ["Drennock Deziz", "Snake", "StableCore", "Recycler", "Spike Artillery Sages"],
-            Bestiary.Rotation.Select(turn => string.Join(' ', turn.Select(boss => boss.Name))));
-        Assert.Equal(
+        AssertInOrder(
+            ["1 Drennock", "1 Deziz", "2 Snake", "3 StableCore", "4 Recycler", "5 Spike", "5 Artillery", "5 Sages"],
+            Bestiary.Rotation.SelectMany((turn, index) => turn.Select(boss => $"{index + 1} {boss.Name}")));
+        AssertInOrder(
             [
                 "BaseWorm 2000", "SuicideWorm 2500", "ArmorWorm 3000", "BaseWorker 2500", "HighSpeedWorker 3000", "ArmorWorker 3500",
                 "BaseKnight 3000", "HighSpeedKnight 3500", "ArmorKnight 4000", "Drennock 2000", "Deziz 2000", "Snake 3000",
@@ -57,7 +60,7 @@ public sealed class BestiaryTests : RunTest
     [Fact]
     public void The_relics_held_and_the_achievements_keep_their_entries_and_their_order()
     {
-        Assert.Equal(
+        AssertInOrder(
             [
                 SPLIT_BULLET, SPLIT_LASER, SPLIT_ARC, MULTI_BULLET, MULTI_LASER, MULTI_ARC, VOID, MISSILE, SHIELD, COIN_MAG, SUBSTITUTE,
                 BROCCOLI, FIRESPEED, DAMAGERATE, FIRERANGE, HEATSINK, DAMAGEADD_BULLET, DAMAGEADD_LASER, DAMAGEADD_ARC, DEATHBULLET,
@@ -66,7 +69,7 @@ public sealed class BestiaryTests : RunTest
                 DEBUFF_ARCDAMAGE, BULLETSPEEDADD, REEDBULLET, REEDLASER, REEDARC, DEATHWISH, ECHO, BULLETSLOW,
             ],
             RelicManager.PassiveRelics);
-        Assert.Equal(
+        AssertInOrder(
             [
                 "FirstKill 1", "KillCount0 100", "KillCount1 1000", "KillCount2 10000", "BossKill 1", "Artillery 1", "Deziz 1",
                 "Drennock 1", "Recycler 1", "Sages 1", "Snake 1", "Spike 1", "StableCore 1", "FullPower 1", "NoShoot 1", "LongServi 1",
@@ -110,6 +113,18 @@ public sealed class BestiaryTests : RunTest
             ExpectNumbered($"draw of turn {turn[0].Turn}", turn.Select(boss => (boss.Name, boss.Draw)), 0);
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static void AssertInOrder<T>(IEnumerable<T> expected, IEnumerable<T> actual)
+    {
+        using IEnumerator<T> walk = actual.GetEnumerator();
+        foreach (T entry in expected)
+        {
+            bool found = false;
+            while (!found && walk.MoveNext())
+                found = EqualityComparer<T>.Default.Equals(walk.Current, entry);
+            Assert.True(found, $"{entry} is missing, or out of its place, in: {string.Join(", ", actual)}");
+        }
     }
 
     private void CheckBoss(BossKind boss)

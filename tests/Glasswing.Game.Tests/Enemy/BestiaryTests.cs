@@ -32,7 +32,10 @@ public sealed class BestiaryTests : RunTest
         Assert.Same(ResourcesManager.GetSpineData("Snake"), ResourcesManager.GetSpineData("HoneyNest"));
 
         string[] hive =
-            ["BaseWorm", "SuicideWorm", "ArmorWorm", "BaseWorker", "HighSpeedWorker", "ArmorWorker", "BaseKnight", "HighSpeedKnight", "ArmorKnight"];
+        [
+            "BaseWorm", "SuicideWorm", "ArmorWorm", "BaseWorker", "HighSpeedWorker", "ArmorWorker", "BaseKnight", "HighSpeedKnight",
+            "ArmorKnight",
+        ];
         Assert.Equal(hive, Enumerable.Range(0, hive.Length).Select(tier => Bestiary.OfTier(tier).Name));
         Assert.Equal([6, 6, 6, 14, 14, 14, 8, 8, 8, 0], ((string[])[.. hive, "SuicideBullet"]).Select(CorpseManager.PieceCount));
         AssertInOrder(
@@ -41,7 +44,8 @@ public sealed class BestiaryTests : RunTest
                 "Workers 30 HighSpeedWorker 25", "Workers 30 ArmorWorker 25", "Knights 10 BaseKnight 50", "Knights 10 HighSpeedKnight 25",
                 "Knights 10 ArmorKnight 25",
             ],
-            Bestiary.Families.SelectMany(family => family.Kinds.Select(kind => $"{family.Family.Name} {family.Family.Odds} {kind.Name} {kind.Odds}")));
+            Bestiary.Families.SelectMany(family =>
+                family.Kinds.Select(kind => $"{family.Family.Name} {family.Family.Odds} {kind.Name} {kind.Odds}")));
         AssertInOrder(
             ["BaseKnight", "HighSpeedKnight", "ArmorKnight", "BaseWorker", "HighSpeedWorker", "ArmorWorker", "BaseWorm", "ArmorWorm"],
             Bestiary.Summonable.Select(kind => kind.Name));
@@ -84,8 +88,10 @@ public sealed class BestiaryTests : RunTest
         foreach (Type type in typeof(Enemy).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(Enemy)) && !type.IsAbstract))
             Expect(Bestiary.All.Any(kind => kind.Class == type), $"{type.Name} is not in the Bestiary");
         foreach (EnemyKind kind in Bestiary.All)
-            Expect(
-                File.Exists(Path.Combine(Assets.Root, $"SpineObject/{kind.Skeleton}_SkeletonData.json")), $"{kind.Name} has no skeleton {kind.Skeleton}");
+        {
+            string file = Path.Combine(Assets.Root, $"SpineObject/{kind.Skeleton}_SkeletonData.json");
+            Expect(File.Exists(file), $"{kind.Name} has no skeleton {kind.Skeleton}");
+        }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
 
         ResourcesManager.LoadResources();
@@ -131,7 +137,14 @@ public sealed class BestiaryTests : RunTest
     {
         Expect(ResourcesManager.prefabs.ContainsKey(boss.Template), $"{boss.Name} has no template {boss.Template}");
         ExpectSprite(boss, boss.Portrait, "portrait");
-        Expect(Achievements.All.Any(goal => goal.Id == boss.Achievement), $"{boss.Name} has no achievement");
+        try
+        {
+            Services.Current.Platform.Achievements.Reach(boss.Achievement);
+        }
+        catch (KeyNotFoundException)
+        {
+            faults.Add($"{boss.Name}'s achievement {boss.Achievement} is unknown to the platform");
+        }
         foreach (string label in (string[])[$"achievement_{boss.Achievement}", $"achievement_{boss.Achievement}_goal"])
             Expect(Language.label.ContainsKey(label), $"{boss.Name} has no label {label} for its achievement");
     }
@@ -152,7 +165,10 @@ public sealed class BestiaryTests : RunTest
             }
         }
         if (kind.Class.GetMethod(nameof(Enemy.SetUp))!.DeclaringType == typeof(SpineEnemy))
-            wanted.AddRange(Enum.GetValues<DefenceType>().Select(defence => SpineEnemy.GetFuckingDefenceAnimeName(defence) + "_turn_stay"));
+        {
+            wanted.AddRange(
+                Enum.GetValues<DefenceType>().Select(defence => SpineEnemy.GetFuckingDefenceAnimeName(defence) + "_turn_stay"));
+        }
         foreach (string animation in wanted.Distinct().Except(skeleton.AnimationNames))
             faults.Add($"{kind.Name} plays {animation}, which its skeleton {kind.Skeleton} lacks");
     }

@@ -27,9 +27,9 @@ public sealed class CatalogueTests : EngineTest
     public void Every_relic_of_the_catalogue_has_its_words()
     {
         Language.LoadLanguageFile(Language.Default);
-        string[] catalogue = [.. RelicData.price.Keys.Concat(RelicData.debuffRelicNames).Where(kind => kind != NULL).Select(kind => $"{kind}")];
+        IEnumerable<RelicType> catalogue = RelicData.price.Keys.Concat(RelicData.debuffRelicNames).Where(kind => kind != NULL);
 
-        Assert.Equal([], catalogue.Except(Language.relicInfo.Keys));
+        Assert.Equal([], catalogue.Select(kind => $"{kind}").Except(Language.relicInfo.Keys));
     }
 
     [Fact]

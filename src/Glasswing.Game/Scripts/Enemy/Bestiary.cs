@@ -49,7 +49,8 @@ public static class Bestiary
         [.. Bosses.GroupBy(boss => boss.Turn).OrderBy(turn => turn.Key).Select(turn => turn.OrderBy(boss => boss.Draw).ToArray())];
 
     /// <summary>The kinds that the wiki's enemy pages sell, by index.</summary>
-    public static readonly IReadOnlyList<EnemyKind> WikiEntries = [.. All.Where(kind => kind.Wiki != null).OrderBy(kind => kind.Wiki!.Index)];
+    public static readonly IReadOnlyList<EnemyKind> WikiEntries =
+        [.. All.Where(kind => kind.Wiki != null).OrderBy(kind => kind.Wiki!.Index)];
 
     public static EnemyKind Named(string name) => ByName[name];
 

@@ -26,7 +26,7 @@ public sealed class RelicUnlockTests : HomeScreenTest
             }
         }
 
-        Assert.Equal(45, reached.Count);
+        Assert.Equal(RelicData.unlockTree.Count, reached.Count);
     }
 
     [Fact]

@@ -95,7 +95,7 @@ public sealed class BossShow : Component
         downImage.Color = boss.eliteTextName == "" ? Color.White : Color.Clear;
         if (boss.eliteTextName != "")
             return;
-        downImage.Sprite = ResourcesManager.GetSprite(boss.typeName + "Image");
+        downImage.Sprite = ResourcesManager.GetSprite(Bestiary.Boss(boss.typeName).Portrait);
         downImage.Rect.Size = downImage.Sprite.Size * PictureScale;
     }
 

@@ -22,9 +22,6 @@ public sealed class LocalPlatform(LocalHost host) : IPlatform
     {
     }
 
-    public Task UpdateGame(string storeId)
-    {
-        host.Log("A newer release exists, but this build has no store to fetch it from.");
-        return Task.CompletedTask;
-    }
+    public Task UpdateGame(string storeId) =>
+        Task.FromException(new NotSupportedException("This build has no store to fetch a newer release from."));
 }

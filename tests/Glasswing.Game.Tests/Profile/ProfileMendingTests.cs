@@ -3,7 +3,11 @@ namespace Glasswing.Game.Tests;
 /// <summary>Values that no game can make, as they come in damaged or edited files.</summary>
 public sealed class ProfileMendingTests : HomeScreenTest
 {
-    /// <summary>Each spoils a new profile, whose owned items are a blue one, a green one and the legends, and reads back what it spoilt.</summary>
+    private const ulong Earned = 1234;
+
+    /// <summary>
+    /// Each spoils a new profile, whose owned items are a blue one, a green one and the legends, and reads back what it spoilt.
+    /// </summary>
     private static readonly Dictionary<string, (Action<Save> Spoil, Func<Save, object> Read, object Mended)> Spoilers = new()
     {
         ["red boxes -5"] = (profile => profile.boxNumA = -5, profile => profile.boxNumA, 0),
@@ -11,11 +15,13 @@ public sealed class ProfileMendingTests : HomeScreenTest
         ["green boxes -1"] = (profile => profile.boxNumC = -1, profile => profile.boxNumC, 0),
         ["master volume -1"] = (profile => profile.mainVolume = -1f, profile => profile.mainVolume, 0f),
         ["music volume 1e30"] = (profile => profile.BGMVolume = 1e30f, profile => profile.BGMVolume, 1f),
-        ["sound volume at the largest float"] = (profile => profile.soundVolume = float.MaxValue, profile => profile.soundVolume, 1f),
+        ["sound volume at the largest float"] =
+            (profile => profile.soundVolume = float.MaxValue, profile => profile.soundVolume, 1f),
         ["sound volume not a number"] = (profile => profile.soundVolume = float.NaN, profile => profile.soundVolume, 1f),
         ["master volume infinite"] = (profile => profile.mainVolume = float.PositiveInfinity, profile => profile.mainVolume, 1f),
         ["crosshair distance 0"] = (profile => profile.joyViewDistance = 0f, profile => profile.joyViewDistance, 20f),
-        ["crosshair speed beyond its distance"] = (profile => profile.joyViewSensitivity = 900f, profile => profile.joyViewSensitivity, 150f),
+        ["crosshair speed beyond its distance"] =
+            (profile => profile.joyViewSensitivity = 900f, profile => profile.joyViewSensitivity, 150f),
         ["a screen of -1x0"] = (profile => (profile.screenWidth, profile.screenHeight) = (-1, 0), Screen, "1280x720"),
         ["a screen of another shape"] = (profile => (profile.screenWidth, profile.screenHeight) = (5000, 10), Screen, "1280x720"),
         ["full-screen mode 99"] = (profile => profile.fullScreenMode = 99, profile => profile.fullScreenMode, 1),
@@ -38,7 +44,7 @@ public sealed class ProfileMendingTests : HomeScreenTest
 
         Stage.OpenMainMenu();
 
-        Assert.Equal(mended, read(Profile));
+        Assert.Equal((mended, Earned), (read(Profile), Profile.coin));
         Assert.Equal(mended, read(ProfileReader.Read(File.ReadAllBytes(GameMaster.ProfilePath))));
         Assert.Null(BoxText);
     }
@@ -48,10 +54,14 @@ public sealed class ProfileMendingTests : HomeScreenTest
     {
         WriteProfile(profile => Array.ForEach([.. Spoilers.Values], spoiler => spoiler.Spoil(profile)));
         Stage.OpenMainMenu();
+        Assert.Equal(Earned, Profile.coin);
         Click("GuidBar/Box");
         Stage.Step(2);
-        Assert.Equal(["0", "0", "0"], [.. Enumerable.Range(0, 3).Select(kind => Menu.Get<Text>($"Pages/Box/ShowArea/BoxSelect/NumberShow{kind}/Text").Value)]);
-        Assert.All([SoundManager.mainPlayer, SoundManager.weaponPlayer, SoundManager.oneShotPlayer], player => Assert.InRange(player.Volume, 0f, 1f));
+        IEnumerable<string> owned = Enumerable.Range(0, 3)
+            .Select(kind => Menu.Get<Text>($"Pages/Box/ShowArea/BoxSelect/NumberShow{kind}/Text").Value);
+        Assert.Equal(["0", "0", "0"], owned);
+        AudioPlayer[] mixer = [SoundManager.mainPlayer, SoundManager.weaponPlayer, SoundManager.oneShotPlayer];
+        Assert.All(mixer, player => Assert.InRange(player.Volume, 0f, 1f));
 
         Stage.StartRun(EmptyField with { Weapons = [Item(Profile, 0), Item(Profile, 1), Item(Profile, 2)] });
         Stage.Shoot(Vector2.UnitX);
@@ -77,7 +87,7 @@ public sealed class ProfileMendingTests : HomeScreenTest
     [InlineData(RelicType.FIRESPEED, RelicType.MINE, 2)]
     public void An_active_relic_needs_its_trigger_number_in_its_place(RelicType first, RelicType second, int triggers)
     {
-        var item = new RelicWeaponData(0, [first, second], [.. Enumerable.Repeat(5, triggers)]) { rareLevel = RelicWeaponData.Blue };
+        var item = new RelicWeaponData(0, [first, second], [.. Enumerable.Repeat(5, triggers)]);
 
         Assert.Throws<InvalidDataException>(() => ProfileReader.Read(ProfileWriter.Write(new Save { weaponData = [item] })));
     }
@@ -90,7 +100,7 @@ public sealed class ProfileMendingTests : HomeScreenTest
 
     private static void WriteProfile(Action<Save> spoil)
     {
-        var profile = new Save { tutorialTag = [.. Tutorial.Chains] };
+        var profile = new Save { coin = Earned, tutorialTag = [.. Tutorial.Chains] };
         profile.weaponData.InsertRange(0,
         [
             new RelicWeaponData(0, [RelicType.MINE, RelicType.FIRESPEED], [5]) { rareLevel = RelicWeaponData.Blue },

@@ -14,7 +14,7 @@ public static class Fonts
     private static readonly Dictionary<(string Family, bool Bold), SKFont> Faces = [];
     private static readonly string MainFamily = FindMainFamily();
 
-    /// <summary>Looks for the fonts now, so that a machine without them says so at start-up rather than at the first label.</summary>
+    /// <summary>Looks for the fonts now, so that a machine without them says so at start-up and not at the first label.</summary>
     public static void Find() => _ = MainFamily;
 
     internal static Glyph Glyph(int character, bool bold)
@@ -31,7 +31,8 @@ public static class Fonts
         string fallback = SKTypeface.Default.FamilyName;
         Log.Write(Face(fallback, bold: false).ContainsGlyph('0')
             ? "No Chinese font was found, so Chinese text cannot be shown. Install one, such as the package fonts-noto-cjk."
-            : "No font was found at all, so no text can be shown, not even the coins. Install one, such as the package fonts-noto-cjk.");
+            : "No font was found at all, so no text can be shown, not even the coins. "
+                + "Install one, such as the package fonts-noto-cjk.");
         return fallback;
     }
 

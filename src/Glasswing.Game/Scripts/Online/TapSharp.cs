@@ -136,7 +136,7 @@ public static partial class TapSharp
         }
     }
 
-    /// <summary>Makes a platform call and returns its failure, if any. None may reach the game, and each is logged once.</summary>
+    /// <summary>Makes a platform call and returns its failure, if any. None may reach the game; each is logged once.</summary>
     private static Exception? Attempt(Action call)
     {
         try

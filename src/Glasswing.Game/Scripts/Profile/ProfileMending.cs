@@ -29,16 +29,17 @@ public static class ProfileMending
         Hold(ref profile.mainVolume, Within(profile.mainVolume, 0f, 1f, fresh.mainVolume));
         Hold(ref profile.BGMVolume, Within(profile.BGMVolume, 0f, 1f, fresh.BGMVolume));
         Hold(ref profile.soundVolume, Within(profile.soundVolume, 0f, 1f, fresh.soundVolume));
-        float farthest = Within(profile.joyViewDistance, SettingMenu.ViewStep, SettingMenu.FarthestView, fresh.joyViewDistance);
-        Hold(ref profile.joyViewDistance, farthest);
-        Hold(ref profile.joyViewSensitivity, Within(profile.joyViewSensitivity, SettingMenu.SensitivityStep, farthest, fresh.joyViewSensitivity));
+        Hold(ref profile.joyViewDistance,
+            Within(profile.joyViewDistance, SettingMenu.ViewStep, SettingMenu.FarthestView, fresh.joyViewDistance));
+        Hold(ref profile.joyViewSensitivity,
+            Within(profile.joyViewSensitivity, SettingMenu.SensitivityStep, profile.joyViewDistance, fresh.joyViewSensitivity));
         if (!IsScreen(profile.screenWidth, profile.screenHeight))
         {
             Hold(ref profile.screenWidth, fresh.screenWidth);
             Hold(ref profile.screenHeight, fresh.screenHeight);
         }
-        Hold(ref profile.fullScreenMode, profile.fullScreenMode is >= 0 and <= LastScreenMode ? profile.fullScreenMode : fresh.fullScreenMode);
-        Hold(ref profile.saveVersion, profile.saveVersion is >= 0 and <= NewestVersion ? profile.saveVersion : NewestVersion);
+        Hold(ref profile.fullScreenMode, KeptIn(profile.fullScreenMode, 0, LastScreenMode, fresh.fullScreenMode));
+        Hold(ref profile.saveVersion, KeptIn(profile.saveVersion, 0, NewestVersion, NewestVersion));
         foreach ((int place, RelicWeaponData item) in profile.weaponData.Index())
             MendItem(item, $"weaponData[{place}]");
         return mended;
@@ -53,7 +54,7 @@ public static class ProfileMending
 
         void MendItem(RelicWeaponData item, string name)
         {
-            int rarity = item.rareLevel is >= RelicWeaponData.Green and <= RelicWeaponData.Red ? item.rareLevel : RarityOf(item);
+            int rarity = KeptIn(item.rareLevel, RelicWeaponData.Green, RelicWeaponData.Red, RarityOf(item));
             if (rarity != item.rareLevel)
                 mended.Add($"{name}.rareLevel {item.rareLevel} to {rarity}");
             item.rareLevel = rarity;
@@ -76,10 +77,13 @@ public static class ProfileMending
         : item.relicList?.Exists(RelicData.activeRelicNames.Contains) == true ? RelicWeaponData.Blue
         : RelicWeaponData.Green;
 
-    /// <summary>A new profile takes the window's height and makes the width of a 16:9 screen of it.</summary>
-    private static bool IsScreen(int width, int height) =>
-        height is >= 1 and <= TallestScreen && width == (int)(height / 9f * 16f);
+    /// <summary>A profile takes the window's height when it is made, and a width to go with it.</summary>
+    private static bool IsScreen(int width, int height) => height is >= 1 and <= TallestScreen && width == Save.WidthOf(height);
 
+    /// <summary>The value if it lies from <paramref name="least"/> to <paramref name="most"/>; else the other one.</summary>
+    private static int KeptIn(int value, int least, int most, int instead) => value >= least && value <= most ? value : instead;
+
+    /// <summary>The value brought within the bounds; the other one stands in for a value that is no number.</summary>
     private static float Within(float value, float least, float most, float instead) =>
         float.IsNaN(value) ? Math.Clamp(instead, least, most) : Math.Clamp(value, least, most);
 }

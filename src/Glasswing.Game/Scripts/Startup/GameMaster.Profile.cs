@@ -55,7 +55,7 @@ public sealed partial class GameMaster
     public static Save LoadGame() => LoadGame(out _);
 
     /// <param name="mended">What was held, for the log, or none.</param>
-    public static Save LoadGame(out List<string> mended)
+    private static Save LoadGame(out List<string> mended)
     {
         if (new FileInfo(ProfilePath).Length > ProfileReader.MaxBytes)
             throw new InvalidDataException("Not a profile: it is too large.");
@@ -131,8 +131,9 @@ public sealed partial class GameMaster
         try
         {
             Save profile = LoadGame(out List<string> changes);
-            if (mended = changes.Count > 0)
-                Log.Write($"The profile held values that the game cannot make, and is written back with them mended: {string.Join(", ", changes)}.");
+            mended = changes.Count > 0;
+            if (mended)
+                Log.Write($"The profile is written back with what no game makes mended: {string.Join(", ", changes)}");
             return profile;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)

@@ -92,6 +92,52 @@ public sealed class ProfileMendingTests : HomeScreenTest
         Assert.Throws<InvalidDataException>(() => ProfileReader.Read(ProfileWriter.Write(new Save { weaponData = [item] })));
     }
 
+    [Fact]
+    public void A_damaged_file_is_refused_or_mends_into_what_the_game_makes()
+    {
+        WriteProfile(_ => { });
+        byte[] whole = File.ReadAllBytes(GameMaster.ProfilePath);
+        var random = new Random(18);
+        for (int trial = 0; trial < 4000; trial++)
+        {
+            byte[] damaged = [.. whole];
+            for (int hits = random.Next(1, 4); hits > 0; hits--)
+                damaged[random.Next(damaged.Length)] = (byte)random.Next(256);
+            Save profile;
+            try
+            {
+                profile = ProfileReader.Read(damaged);
+            }
+            catch (InvalidDataException)
+            {
+                continue;
+            }
+            ProfileMending.Mend(profile);
+            Assert.True(IsMade(profile), $"trial {trial}");
+            Assert.Empty(ProfileMending.Mend(profile));
+        }
+    }
+
+    /// <summary>What the game itself makes, said without the mending's words.</summary>
+    private static bool IsMade(Save profile) =>
+        new[] { profile.boxNumA, profile.boxNumB, profile.boxNumC }.All(count => count >= 0)
+        && new[] { profile.mainVolume, profile.BGMVolume, profile.soundVolume }.All(volume => volume is >= 0f and <= 1f)
+        && profile.joyViewDistance is >= 20f and <= 500f
+        && profile.joyViewSensitivity >= 1f && profile.joyViewSensitivity <= profile.joyViewDistance
+        && profile.screenHeight > 0 && profile.screenWidth == (int)(profile.screenHeight / 9f * 16f)
+        && profile.fullScreenMode is >= 0 and <= 3
+        && profile.saveVersion is 0 or 1
+        && profile.weaponData.All(item =>
+        {
+            List<RelicType> relics = item.relicList ?? [];
+            int actives = relics.TakeWhile(RelicData.activeRelicNames.Contains).Count();
+            return item.weaponTypeIndex is >= 0 and <= 8
+                && item.rareLevel is >= 1 and <= 3
+                && relics.Skip(actives).All(relic => !RelicData.activeRelicNames.Contains(relic))
+                && (item.activeRelicTriggerNum ?? []).Count == actives
+                && (item.activeRelicTriggerNum ?? []).All(number => number >= 1);
+        });
+
     private static RelicWeaponData Item(Save profile, int place) => profile.weaponData[place];
 
     private static object Screen(Save profile) => $"{profile.screenWidth}x{profile.screenHeight}";

@@ -33,6 +33,20 @@ public sealed class ProfileNoticeTests : HomeScreenTest
     }
 
     [Fact]
+    public void A_profile_that_cannot_be_opened_is_told_at_once_and_left_as_it_is()
+    {
+        Directory.CreateDirectory(GameMaster.saveDataPath);
+        byte[] stored = ProfileWriter.Write(new Save { coin = 77 });
+        File.WriteAllBytes(ProfilePath, stored);
+
+        using (File.Open(ProfilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            Stage.OpenMainMenu();
+
+        Assert.StartsWith(Language.label["profile_notKept_unopened"], BoxText);
+        Assert.Equal(stored, File.ReadAllBytes(ProfilePath));
+    }
+
+    [Fact]
     public void An_unreadable_profile_is_set_aside_and_the_player_is_told_once_where_it_is()
     {
         Directory.CreateDirectory(GameMaster.saveDataPath);

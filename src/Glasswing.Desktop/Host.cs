@@ -16,6 +16,7 @@ public static class Host
         try
         {
             LogFile.Open(Application.DataFolder);
+            Fonts.Find();
             Play(windowed);
             return 0;
         }
@@ -26,6 +27,10 @@ public static class Host
         catch (Exception error)
         {
             ReportCrash(error);
+        }
+        finally
+        {
+            LogFile.Close();
         }
         return 1;
     }

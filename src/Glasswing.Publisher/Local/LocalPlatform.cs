@@ -25,9 +25,6 @@ public sealed class LocalPlatform(LocalHost host, IEnumerable<AchievementGoal> a
     {
     }
 
-    public Task UpdateGame(string storeId)
-    {
-        host.Log("A newer release exists, but this build has no store to fetch it from.");
-        return Task.CompletedTask;
-    }
+    public Task UpdateGame(string storeId) =>
+        Task.FromException(new NotSupportedException("This build has no store to fetch a newer release from."));
 }

@@ -61,6 +61,20 @@ public sealed class PlatformTests : DataFolderTest
     }
 
     [Fact]
+    public void An_achievement_that_the_store_does_not_know_is_logged_once_with_its_stack()
+    {
+        LogIn();
+        List<string> log = [];
+        Log.Sink = log.Add;
+
+        TapSharp.UnlockAchievement("NoSuchGoal");
+        TapSharp.UnlockAchievement("NoSuchGoal");
+
+        Assert.Contains("'NoSuchGoal'", Assert.Single(log));
+        Assert.Contains($"at {typeof(TapSharp).FullName}", log[0]);
+    }
+
+    [Fact]
     public void Each_step_is_sent_once_even_when_an_upload_fails_part_way()
     {
         var platform = ScriptedPlatform.Install();

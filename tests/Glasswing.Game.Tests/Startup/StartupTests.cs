@@ -83,6 +83,23 @@ public sealed class StartupTests : LaunchTest
         Assert.All(server.Requests, request => Assert.Equal("GET /qvd/ver.txt HTTP/1.1", request.Head[0]));
     }
 
+    [Fact]
+    public void Accepting_an_update_with_no_store_to_fetch_it_from_says_so_and_goes_on()
+    {
+        using var server = new LoopbackServer("GLASSWING_VERSION_SERVER", "26");
+        Scene.Load(MainScene.Build);
+        StepUntil(() => Shows("UpdateCheck"));
+        SceneObject offer = Scene.Find("UpdateCheck");
+
+        Press(Settings.key_Confirm);
+        Assert.Equal(Language.label["updateNoStore"], offer.Get<Text>("Panel/Text").Value);
+        Assert.False(offer.Child("Panel/Cancel").Active);
+
+        Press(Settings.key_Confirm);
+        StepUntil(() => Shows("Splash"));
+        Assert.False(Shows("UpdateCheck"));
+    }
+
     [Theory]
     [InlineData(PlatformException.NoNetwork, "No connection")]
     [InlineData(12, ": 12: closed")]

@@ -78,8 +78,12 @@ public static partial class TapSharp
         }
     }
 
-    /// <summary>Asks the store for the newest release, without waiting to hear how that goes.</summary>
-    public static void UpdateGame() => Attempt(() => Platform.UpdateGame(Services.Current.Settings.StoreId));
+    /// <summary>Asks the store for the newest release. Only a failure is heard of, such as there being no store.</summary>
+    public static void UpdateGame(Action onFailure) => Await(async () =>
+    {
+        await Platform.UpdateGame(Services.Current.Settings.StoreId).ConfigureAwait(false);
+        return true;
+    }, _ => { }, _ => onFailure());
 
     internal static void Forget()
     {
@@ -132,7 +136,7 @@ public static partial class TapSharp
         }
     }
 
-    /// <summary>Makes a platform call and returns its failure, if any. None may reach the game.</summary>
+    /// <summary>Makes a platform call and returns its failure, if any. None may reach the game; each is logged once.</summary>
     private static Exception? Attempt(Action call)
     {
         try
@@ -142,6 +146,7 @@ public static partial class TapSharp
         }
         catch (Exception error)
         {
+            Log.Failure(error);
             return error;
         }
     }
@@ -156,6 +161,7 @@ public static partial class TapSharp
         }
         catch (Exception error)
         {
+            Log.Failure(error);
             MainThread.Post(() => onFailure?.Invoke(error));
         }
     }

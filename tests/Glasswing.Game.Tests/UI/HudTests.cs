@@ -77,6 +77,26 @@ public sealed class HudTests : RunTest
         }
     }
 
+    [Theory]
+    [InlineData(RelicType.MINUSCORE)]
+    [InlineData(RelicType.EXPANSION_CORE)]
+    public void The_ready_mark_follows_a_limit_that_a_relic_moves(RelicType limitRelic)
+    {
+        Hero.GiveRelic(RelicType.BLACKHOLE, showInfo: false);
+        Hero.GiveRelic(limitRelic, showInfo: false);
+        int cost = Hero.relicManager.currActiveRelicCost;
+        Assert.Equal((false, false), ReadyAt(cost - 1));
+        Assert.Equal((true, true), ReadyAt(cost));
+        Assert.Equal(Hud.comboBar.comboBar.GetMaskSizeRaw().X, Hud.comboBar.costBar.GetMaskSizeRaw().X, 0.01f);
+
+        (bool Shown, bool Chimed) ReadyAt(int combo)
+        {
+            (Hero.combo, Hero.lastHitTimer) = (combo, Clock.Now);
+            Stage.Step();
+            return (Hud.comboBar.costBar.Object.Active, SoundManager.PlayedThisFrame.Contains("ActiveRelicReady"));
+        }
+    }
+
     [Fact]
     public void A_passive_relic_is_explained_once_and_an_active_one_every_time()
     {

@@ -37,7 +37,7 @@ internal static class HudShots
         stage.StartRun(new RunPlan { Spawns = false });
         Player hero = Director.player;
         hero.GiveRelic(RelicType.BLACKHOLE, showInfo: true);
-        stage.Spawn(new BaseKnight(DefenceType.NULL), new Vector2(-9f, -1f), EightAffixes).GetAttack(1f, DamageType.ARC, Tags.Player);
+        stage.Spawn(new BaseKnight(DefenceType.NULL) { isBoss = true }, new Vector2(-9f, -1f), EightAffixes).GetAttack(1f, DamageType.ARC, Tags.Player);
         (hero.combo, hero.lastHitTimer, hero.relicManager.allowActiveRelicChange) = (hero.comboLimit, Clock.Now, false);
         (hero.currentWeapon.coolingDown, hero.currentWeapon.coolDownTimer) = (true, Clock.Now);
         (Director.scoreKeeper.score, Director.coin, Director.monsterGenerator.bossSwapTime) = (123456789, 123456, Clock.Now + 15f);

@@ -233,6 +233,20 @@ public sealed class HudTests : RunTest
         Assert.Equal(Plain(dotted + elite.textName), Plain(elite.script.nameBorder!.Value));
     }
 
+    [Theory]
+    [InlineData(0f, -4f, true)]
+    [InlineData(-4f, 11f, true)]
+    [InlineData(-6f, 4f, false)]
+    public void An_elite_plate_fades_while_it_lies_beneath_the_display(float x, float y, bool faded)
+    {
+        Vector2 view = Director.MainCamera.cameraComponent.Position - Hero.Position;
+        EliteType[] affixes = [EliteType.TURRET_VIII, EliteType.RAINBOWDEFENCE, EliteType.DANMAKU_XII, EliteType.SUICIDE_TEAM];
+        BaseWorker elite = Stage.Spawn(new BaseWorker(DefenceType.NULL) { speed = 0f }, view + new Vector2(x, y), affixes);
+        Hud.lifeBar.Call("Grub", 0.5f, 1f);
+        Stage.Step(2);
+        Assert.Equal(faded, elite.script.nameBorder!.Alpha < 1f);
+    }
+
     /// <summary>The words, without their markup or line breaks.</summary>
     private static string Plain(string text) => Regex.Replace(text, "<[^>]*>|\n", "");
 

@@ -21,14 +21,14 @@ public sealed class PlatformTests : DataFolderTest
     }
 
     [Fact]
-    public void A_failure_around_the_login_is_shown_whole_even_where_the_login_would_name_it()
+    public void A_failure_around_the_login_gives_its_message_even_where_the_login_would_name_it()
     {
         var platform = ScriptedPlatform.Install();
         platform.CurrentUserError = new PlatformException(-1, "offline");
-        Assert.StartsWith($"{typeof(PlatformException).FullName}: offline", LogIn());
+        Assert.Equal("offline", LogIn());
 
         (platform.CurrentUserError, platform.ComplianceCode, platform.Failing) = (null, 500, "enter");
-        Assert.StartsWith($"{typeof(PlatformException).FullName}: down", LogIn());
+        Assert.Equal("down", LogIn());
     }
 
     [Theory]

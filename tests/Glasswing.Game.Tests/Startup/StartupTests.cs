@@ -103,13 +103,18 @@ public sealed class StartupTests : LaunchTest
     [Theory]
     [InlineData(PlatformException.NoNetwork, "No connection")]
     [InlineData(12, ": 12: closed")]
-    public void A_failed_login_shows_its_reason_and_can_be_retried(int code, string shown)
+    [InlineData(null, ": The sign-in service is unavailable.")]
+    public void A_failed_login_shows_its_reason_and_can_be_retried(int? code, string shown)
     {
         var platform = ScriptedPlatform.Install();
-        platform.LoginError = new PlatformException(code, "closed");
+        platform.LoginError = code is { } refusal
+            ? new PlatformException(refusal, "closed")
+            : new InvalidOperationException("The sign-in service is unavailable.");
         Scene.Load(MainScene.Build);
         Step(30);
-        Assert.Contains(shown, Scene.Find("LoadScreen").Get<Text>("Text").Value);
+        string status = Scene.Find("LoadScreen").Get<Text>("Text").Value;
+        Assert.Contains(shown, status);
+        Assert.DoesNotContain(nameof(InvalidOperationException), status);
 
         platform.LoginError = null;
         Press(Key.Return);

@@ -34,6 +34,25 @@ public sealed class ComboTests : RunTest
         Assert.Equal((0, false), (Hero.combo, Hero.isDead));
     }
 
+    [Theory]
+    [InlineData(DefenceType.NANO, true)]
+    [InlineData(DefenceType.INVINCIBLE, false)]
+    public void At_the_limit_a_hit_lifts_the_combo_for_a_second_and_one_worth_nothing_takes_nothing(DefenceType defence, bool rises)
+    {
+        Start(combo: 200, RelicType.DOUBLEHIT);
+        Dummy(new Vector2(6f, 0f)).defenceType = defence;
+        (int least, int most) = (200, 200);
+        Stage.Stepped += () => (least, most) = (Math.Min(least, Hero.combo), Math.Max(most, Hero.combo));
+
+        Stage.Shoot(Vector2.UnitX);
+        Stage.Wait(5f);
+        Stage.Shoot(Vector2.Zero);
+        Stage.Wait(1.1f);
+
+        Assert.Equal((200, 200), (least, Hero.combo));
+        Assert.Equal(rises, most > 200);
+    }
+
     [Fact]
     public void Upgrades_raise_the_limit_to_five_hundred_and_then_the_damage()
     {

@@ -17,7 +17,7 @@ public sealed partial class Player
     public bool cleanCombo = true;
     public float overflowClearTime = 1f;
 
-    /// <summary>A stamp for each hit landed at the limit; each takes its point back when it expires.</summary>
+    /// <summary>A stamp for each point gained at or above the limit; each takes its point back when it expires.</summary>
     public List<float> overflowTimeStamp = [];
 
     public float lastHitTimer;
@@ -33,13 +33,8 @@ public sealed partial class Player
 
     public void AddCombo(float damageRatio)
     {
-        if (!noCombo)
-        {
-            if (combo >= comboLimit)
-                overflowTimeStamp.Add(Clock.Now);
-            if (damageRatio != 0f)
-                GainCombo(damageRatio > 1f && Holds(RelicType.DOUBLEHIT) ? 2 : 1);
-        }
+        if (!noCombo && damageRatio != 0f)
+            GainCombo(damageRatio > 1f && Holds(RelicType.DOUBLEHIT) ? 2 : 1);
         lastHitTimer = Clock.Now;
         MaybeSpeak("ReedKill", quietSeconds: 20f, oneIn: 100);
     }
@@ -115,9 +110,15 @@ public sealed partial class Player
             SoundManager.RandomSound("ReedDead", 3);
     }
 
+    /// <summary>Each point above the limit is stamped, so that it lasts a second; a hit that adds nothing takes nothing back.</summary>
     private void GainCombo(int points)
     {
-        combo += points;
+        for (int point = 0; point < points; point++)
+        {
+            if (combo >= comboLimit)
+                overflowTimeStamp.Add(Clock.Now);
+            combo++;
+        }
         Director.scoreKeeper.comboAddTimes += (uint)points;
         relicManager.AddCombo();
         currentWeapon.AddRelicCombo();

@@ -109,7 +109,7 @@ public abstract class BehaviourAI : Enemy
 
     public void ChangeRandomDefenceType() => ChangeDefenceType(Defence.RandomDefType());
 
-    private Blast AreaAttack(DamageType type) => new(attack, type, Tags.Enemy) { Spared = myCollider };
+    private Blast AreaAttack(DamageType type) => new(attack, type, Tags.Enemy) { Spared = myCollider, Struck = strikesOnce };
 
     private void Shoot(string spriteName, Vector2 start, float rotation, float fireRange, float bulletSpeed) =>
         Bullet.CreateBullet(spriteName, start, rotation, Tags.Enemy, attack, fireRange, bulletSpeed, trailEffctName: "");

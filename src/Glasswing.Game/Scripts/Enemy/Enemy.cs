@@ -54,6 +54,12 @@ public abstract partial class Enemy
     /// <summary>A boss's arena.</summary>
     public SceneObject? battleField;
 
+    /// <summary>
+    /// While an attack that runs over several steps goes on: those it has struck so far. Until it ends, each of them is spared
+    /// every further hit of this enemy, by touch, blade or area.
+    /// </summary>
+    public HashSet<IDestroible>? strikesOnce;
+
     protected Enemy()
     {
         typeName = GetType().Name;
@@ -98,7 +104,7 @@ public abstract partial class Enemy
     {
         SceneObject other = col.Object;
         bool isFriend = other.Tag == Tags.Enemy;
-        if (deadHitMode || (isFriend && !teamDamage) || DestroibleManager.GetComp(other) is not { } victim)
+        if (deadHitMode || (isFriend && !teamDamage) || DestroibleManager.GetComp(other) is not { } victim || !FirstStrikeOn(victim))
             return;
         myEliteManager?.OnHit();
         SoundManager.PlaySound("MeleeAttack");
@@ -110,6 +116,9 @@ public abstract partial class Enemy
     }
 
     public void ForceUpdate() => AI_Update();
+
+    /// <summary>Whether a hit on the victim may land, which during an attack that strikes once is only the first.</summary>
+    public bool FirstStrikeOn(IDestroible victim) => strikesOnce?.Add(victim) != false;
 
     public DefenceType GetDefenceType() => defenceType;
 

@@ -15,15 +15,21 @@ public static class BossFights
         /// still count in the score keeper.
         /// </summary>
         /// <param name="offset">Where the boss stands, seen from the hero; off screen if left out.</param>
-        public T FightBoss<T>(Vector2? offset = null) where T : Enemy, new()
+        public T FightBoss<T>(Vector2? offset = null) where T : Enemy, new() => stage.FightBoss(static () => new T(), offset);
+
+        /// <summary>As the other, for a boss made in the run. An ordinary kind comes as the champion that opens each round.</summary>
+        public T FightBoss<T>(Func<T> make, Vector2? offset = null) where T : Enemy
         {
             stage.StartRun(new RunPlan { Spawns = false });
             Director.player.Object.Add<Lifeline>();
             // Bosses take for granted that their timers have long run out, as they have by the first fight of a real run.
             stage.WaitUntil(() => Clock.Now > 20f);
 
-            var boss = new T();
-            Director.monsterGenerator.BringBoss(boss);
+            T boss = make();
+            if (boss is OrdinaryEnemy)
+                Director.monsterGenerator.BringChampion(boss);
+            else
+                Director.monsterGenerator.BringBoss(boss);
             stage.Wait(CardSeconds);
             stage.Picture("card");
             if (offset != null)

@@ -94,9 +94,11 @@ public abstract class BehaviourAI : Enemy
         return arrived;
     }
 
-    /// <summary>A death that pays the player nothing.</summary>
+    /// <summary>A death that pays the player nothing. A boss never takes its own life: it is there to be beaten.</summary>
     public void Suicide()
     {
+        if (isBoss)
+            return;
         SetStartDefence(defenceType);
         GetAttack(2f * totalHP, DamageType.NONE, Tags.Enemy);
     }

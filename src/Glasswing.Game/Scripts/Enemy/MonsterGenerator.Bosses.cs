@@ -55,17 +55,16 @@ public sealed partial class MonsterGenerator
             return;
         int turn = bossCount % (Rotation.Length + 1);
         if (turn == 0)
-            BringChampion();
+            BringChampion(OrdinaryEnemy.OfRandomKind(currentDefenceType));
         else
             BringBoss(Rotation[turn - 1][Rng.Game.Range(0, Rotation[turn - 1].Length)]());
     }
 
     /// <summary>An ordinary kind, made a boss by sheer weight of affixes.</summary>
-    private void BringChampion()
+    public void BringChampion(Enemy champion)
     {
         Vector2 point = MathEnemySwapPos(new Vector2(3f));
         List<EliteType> affixes = DrawAffixes(ChampionAffixes);
-        Enemy champion = OrdinaryEnemy.OfRandomKind(currentDefenceType);
         champion.isBoss = true;
         Embody(champion, ResourcesManager.enemyPool.Take<EnemyScript>(), point, currentLifeScale, affixes);
         Announce(champion);

@@ -8,7 +8,7 @@ public abstract partial class Enemy
 {
     public const float FlashSeconds = 0.06f;
 
-    /// <summary>An ordinary enemy left this far behind is brought back to just off screen.</summary>
+    /// <summary>An ordinary enemy left this far behind is brought back to just off screen, unless it is still closing in.</summary>
     private const float StrayDistance = 50f;
 
     private const float HitPointsPerAffix = 50f;
@@ -50,6 +50,9 @@ public abstract partial class Enemy
     public bool isFlashing;
     public float flashingTimer;
     public bool isBoss;
+
+    /// <summary>Sent in from afar, so left alone by the rule for strays until it has come within reach.</summary>
+    public bool closingIn;
 
     /// <summary>A boss's arena.</summary>
     public SceneObject? battleField;
@@ -155,7 +158,7 @@ public abstract partial class Enemy
         if (isGroupLeader)
             myGroup?.Update();
         myEliteManager?.Update();
-        if (!isBoss && !IsGone && Clock.TimeScale > 0f && Vector2.Distance(Position, TargetPosition) > StrayDistance)
+        if (!isBoss && !IsGone && Clock.TimeScale > 0f && Strays())
             Repos();
     }
 
@@ -167,6 +170,13 @@ public abstract partial class Enemy
             AI_Update();
         if (!dieing)
             myEliteManager?.FixedUpdate();
+    }
+
+    private bool Strays()
+    {
+        bool far = Vector2.Distance(Position, TargetPosition) > StrayDistance;
+        closingIn &= far;
+        return far && !closingIn;
     }
 
     /// <returns>How many times larger the elite is than its kind.</returns>

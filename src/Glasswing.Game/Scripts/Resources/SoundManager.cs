@@ -18,7 +18,7 @@ public static class SoundManager
     private static readonly List<string> frameSoundPlayed = [];
     private static float playTimer;
 
-    /// <summary>Whoever started the hum on the weapon player. Only it ends the hum, so a weapon put away leaves the next one's alone.</summary>
+    /// <summary>Who started the weapon player's hum: only it ends it, so a weapon put away spares the next one's.</summary>
     private static object? weaponSoundHolder;
 
     public static AudioPlayer mainPlayer { get; private set; } = null!;

@@ -7,7 +7,11 @@ public sealed partial class Player
 
     private const int TopComboLimit = 500;
     private const float DamagePowStep = 0.2f;
-    private const float ReviveGraceSeconds = 0.5f;
+    private const float RelicReviveGraceSeconds = 0.5f;
+
+    /// <summary>An ad revive puts the hero back where it fell, in the swarm: time enough to fly clear of it.</summary>
+    private const float AdReviveGraceSeconds = 3f;
+
     private const float SubstituteInterval = 5f;
 
     public int combo;
@@ -27,7 +31,13 @@ public sealed partial class Player
     public SceneObject? shieldEff;
     public bool isDead;
     public float substititeTimer;
+    /// <summary>The game clock at the last revive, from which nothing hurts the hero for <see cref="reviveGrace"/> seconds.</summary>
     public float reviveTimer;
+
+    public float reviveGrace;
+
+    /// <summary>What shows the grace on the hero, made at the first revive.</summary>
+    public ReviveWard? reviveWard;
     public float reedSoundTimer;
     public bool watchAdRevived;
 
@@ -75,7 +85,7 @@ public sealed partial class Player
     /// <summary>Every hit is the same to the hero, whatever its damage.</summary>
     public bool GetAttack(float damage, DamageType damageType, string attackBy)
     {
-        bool untouchable = Clock.TimeScale == 0f || dushMode || Clock.Since(reviveTimer) < ReviveGraceSeconds;
+        bool untouchable = Clock.TimeScale == 0f || dushMode || Clock.Since(reviveTimer) < reviveGrace;
         if (untouchable || ShieldAbsorbs() || SubstituteEscapes())
             return false;
 
@@ -169,17 +179,19 @@ public sealed partial class Player
         return true;
     }
 
-    private void Revive()
+    private void Revive(float grace)
     {
         combo = realComboLimit / 2;
-        lastHitTimer = Clock.Now;
+        lastHitTimer = reviveTimer = Clock.Now;
+        reviveGrace = grace;
         ResourcesManager.GetParticleEffect("Revive", Position, igronPoolMax: true);
+        reviveWard ??= ResourcesManager.GetPrefab("ReviveWard").Instantiate(Object).Get<ReviveWard>();
+        reviveWard.Show(grace);
     }
 
     private void ReviveByRelic()
     {
-        Revive();
-        reviveTimer = Clock.Now;
+        Revive(RelicReviveGraceSeconds);
         relicManager.DropPassiveRelic(RelicType.REVIVE);
         if (!Holds(RelicType.DEATHWISH))
             return;
@@ -192,7 +204,7 @@ public sealed partial class Player
     {
         watchAdRevived = true;
         Director.PauseGame();
-        QGUIMessageBox.Create(Language.label["watchAdForRevive"], () => TapAd.ShowForReward(Revive), Refuse);
+        QGUIMessageBox.Create(Language.label["watchAdForRevive"], () => TapAd.ShowForReward(() => Revive(AdReviveGraceSeconds)), Refuse);
 
         void Refuse()
         {

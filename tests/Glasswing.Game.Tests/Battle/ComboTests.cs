@@ -34,6 +34,25 @@ public sealed class ComboTests : RunTest
         Assert.Equal((0, false), (Hero.combo, Hero.isDead));
     }
 
+    [Theory]
+    [InlineData(DefenceType.NANO, true)]
+    [InlineData(DefenceType.INVINCIBLE, false)]
+    public void At_the_limit_a_hit_lifts_the_combo_for_a_second_and_one_worth_nothing_takes_nothing(DefenceType defence, bool rises)
+    {
+        Start(combo: 200, RelicType.DOUBLEHIT);
+        Dummy(new Vector2(6f, 0f)).defenceType = defence;
+        (int least, int most) = (200, 200);
+        Stage.Stepped += () => (least, most) = (Math.Min(least, Hero.combo), Math.Max(most, Hero.combo));
+
+        Stage.Shoot(Vector2.UnitX);
+        Stage.Wait(5f);
+        Stage.Shoot(Vector2.Zero);
+        Stage.Wait(1.1f);
+
+        Assert.Equal((200, 200), (least, Hero.combo));
+        Assert.Equal(rises, most > 200);
+    }
+
     [Fact]
     public void Upgrades_raise_the_limit_to_five_hundred_and_then_the_damage()
     {
@@ -72,6 +91,7 @@ public sealed class ComboTests : RunTest
         Assert.Equal(0f, Clock.TimeScale);
 
         Director.UnPauseGame();
+        Stage.Wait(3.1f);
         Hero.combo = 0;
         Assert.True(TakeHit());
         Application.Pause();
@@ -81,6 +101,26 @@ public sealed class ComboTests : RunTest
         Assert.Equal(purse + 77, GameMaster.LoadGame().coin);
         Stage.Wait(0.2f);
         Assert.NotNull(Scene.TryFind("EndGameMenu"));
+    }
+
+    [Fact]
+    public void An_ad_revive_gives_a_grace_in_the_swarm_that_the_hero_wears_until_hits_land_again()
+    {
+        Start(combo: 0);
+        TakeHit();
+        QGUIMessageBox.allBoxes[0].Confirm();
+        Stage.WaitUntil(() => Hero.combo == 100);
+        for (int worm = 0; worm < 8; worm++)
+            Stage.Spawn(new BaseWorm(DefenceType.NULL), Tools.PosByAngleAndDistance(45f * worm, 2f));
+        Stage.Press(Key.Escape);
+        Assert.Equal(1f, Clock.TimeScale);
+        int hits = Director.scoreKeeper.getAttackTimes;
+
+        Stage.Wait(2.5f);
+        Assert.Equal((100, hits, true), (Hero.combo, Director.scoreKeeper.getAttackTimes, Hero.reviveWard!.Object.Active));
+        Stage.Wait(0.6f);
+        Assert.False(Hero.reviveWard.Object.Active);
+        Stage.WaitUntil(() => Director.scoreKeeper.getAttackTimes > hits, seconds: 3f);
     }
 
     [Fact]

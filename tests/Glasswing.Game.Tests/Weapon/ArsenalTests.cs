@@ -102,6 +102,23 @@ public sealed class ArsenalTests : RunTest
         Assert.All(hits, hit => Assert.Equal(2.5f * 551.25f, hit.Damage, 0.1f));
     }
 
+    /// <summary>The new weapon's slot comes first, so that the one put away takes its step after the new one's.</summary>
+    [Theory]
+    [InlineData(WeaponKind.LaserRifle, WeaponKind.LaserCannon, "LaserCannonCharge")]
+    [InlineData(WeaponKind.LaserCannon, WeaponKind.LaserRifle, "LaserRifleStay")]
+    [InlineData(WeaponKind.LaserCannon, WeaponKind.ThunderCannon, "ThunderCannonCharge")]
+    public void A_switch_with_fire_held_keeps_the_hum_of_the_weapon_taken_up(WeaponKind putAway, WeaponKind takenUp, string hum)
+    {
+        Stage.StartRun(EmptyField with { Weapons = RunPlan.Plain(takenUp, putAway) });
+        Tap(Director.virtualController.weapon2);
+        Stage.Shoot(Vector2.UnitX);
+        Stage.Wait(1f);
+        Tap(Director.virtualController.weapon1);
+        Stage.Wait(0.5f);
+
+        Assert.Equal((hum, true), (SoundManager.weaponPlayer.Clip?.Name, SoundManager.weaponPlayer.IsStarted));
+    }
+
     [Fact]
     public void An_overheated_rifle_lets_its_beam_die_though_fire_is_still_held()
     {
@@ -202,6 +219,13 @@ public sealed class ArsenalTests : RunTest
     private static bool IsWeaponEffect(string name) => Damage.Keys.Any(kind => name.StartsWith(kind.ToString(), StringComparison.Ordinal));
 
     private static void SetLevel(int level) => Weapon.upgradeCombo = [level >= 1 ? 0 : int.MaxValue, level >= 2 ? 0 : int.MaxValue];
+
+    private void Tap(TouchButton button)
+    {
+        button.Press();
+        Stage.Step();
+        button.Release();
+    }
 
     private void Arm(WeaponKind kind, string hero, params RelicType[] relics)
     {

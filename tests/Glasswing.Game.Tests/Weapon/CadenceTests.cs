@@ -4,12 +4,13 @@ namespace Glasswing.Game.Tests;
 public sealed class CadenceTests : RunTest
 {
     [Theory]
-    [InlineData(WeaponKind.LaserRifle, 200)]
-    [InlineData(WeaponKind.TeslaPistol, 200)]
-    [InlineData(WeaponKind.LaserPistol, 100)]
-    public void A_weapon_at_top_level_keeps_its_interval(WeaponKind kind, int shotsInTenSeconds)
+    [InlineData(WeaponKind.LaserRifle, Heroes.Uno, 200)]
+    [InlineData(WeaponKind.TeslaPistol, Heroes.Uno, 200)]
+    [InlineData(WeaponKind.LaserPistol, Heroes.Uno, 100)]
+    [InlineData(WeaponKind.LaserPistol, Heroes.Davezu, 120)]
+    public void A_weapon_at_top_level_keeps_its_interval(WeaponKind kind, string hero, int shotsInTenSeconds)
     {
-        Stage.StartRun(EmptyField with { Weapons = RunPlan.Plain(kind) });
+        Stage.StartRun(EmptyField with { Hero = hero, Weapons = RunPlan.Plain(kind) });
         (Hero.cleanCombo, Hero.combo) = (false, 500);
         Stage.Shoot(Vector2.UnitX);
         Stage.Wait(1f);

@@ -5,7 +5,10 @@ using Glasswing.Game;
 namespace Glasswing.Workbench;
 
 /// <summary>Where the player is, and how the run stands.</summary>
-public sealed record GameStatus(string Screen, ulong Purse, int X = 0, int Y = 0, int Kills = 0, ulong Coins = 0, int HitsTaken = 0)
+/// <param name="BossX">With <paramref name="BossY"/>, where the boss stands, seen from the hero, in whole world units.</param>
+public sealed record GameStatus(
+    string Screen, ulong Purse, int X = 0, int Y = 0, int Kills = 0, ulong Coins = 0, int HitsTaken = 0,
+    int? BossX = null, int? BossY = null)
 {
     private static readonly string[] Screens = ["EndGameMenu", "PauseMenu", "GameUI", "MainMenu", "StartScreen", "Splash"];
 
@@ -22,7 +25,17 @@ public sealed record GameStatus(string Screen, ulong Purse, int X = 0, int Y = 0
             Kills = Director.scoreKeeper.enemyKill,
             Coins = Director.coin,
             HitsTaken = Director.scoreKeeper.getAttackTimes,
+            BossX = BossOffset()?.X,
+            BossY = BossOffset()?.Y,
         };
+    }
+
+    private static (int X, int Y)? BossOffset()
+    {
+        if (Director.monsterGenerator.Boss.Find(boss => boss.ActiveInScene) is not { } boss)
+            return null;
+        Vector2 offset = boss.Transform.Position - Director.player.Position;
+        return ((int)offset.X, (int)offset.Y);
     }
 }
 
@@ -32,20 +45,43 @@ internal sealed class WatchCommand : Command
     public WatchCommand() : base("watch", "Runs the game in a real window and prints its status as JSON whenever that changes.")
     {
         var folder = new Option<string>("--data-dir") { Required = true };
+        var boss = new Option<string?>("--boss")
+        {
+            Description = "Brings this boss, or this kind as a champion, into every run once the hero has half its combo limit",
+            HelpName = "KIND",
+        };
+        var lifeline = new Option<bool>("--lifeline") { Description = "Refills the hero's combo every step: hits count, but never kill" };
         Add(folder);
+        Add(boss);
+        Add(lifeline);
         SetAction(given =>
         {
             Application.DataFolder = given.GetRequiredValue(folder);
-            MainThread.Post(() => Report(last: null));
+            Type? kind = given.GetValue(boss) is { } name ? BossFights.KindOf(name) : null;
+            bool unharmed = given.GetValue(lifeline);
+            MainThread.Post(() => Report(last: null, kind, unharmed, broughtTo: null));
             return Host.Run(new WindowSize(1280, 720));
         });
     }
 
-    private static void Report(GameStatus? last)
+    private static void Report(GameStatus? last, Type? boss, bool lifeline, Director? broughtTo)
     {
         var status = GameStatus.Now();
         if (status != last)
             Console.WriteLine(JsonSerializer.Serialize(status));
-        MainThread.Post(() => Report(status));
+        if (Director.IsRunning && broughtTo != Director.CurrentDirector && (boss == null || CanBringBoss()))
+        {
+            if (boss != null)
+                BossFights.Bring(BossFights.Make(boss));
+            if (lifeline)
+                Director.player.Object.Add<Lifeline>();
+            broughtTo = Director.CurrentDirector;
+        }
+        MainThread.Post(() => Report(status, boss, lifeline, broughtTo));
     }
+
+    /// <summary>A boss that comes before the hero has any combo to lose would end the fight at its first touch.</summary>
+    private static bool CanBringBoss() =>
+        Clock.TimeScale > 0f && !Director.isEndingGame && !Director.monsterGenerator.isBossFighting
+        && Director.player.combo >= Director.player.comboLimit / 2;
 }

@@ -55,6 +55,26 @@ internal static class BattleShots
         }
     }
 
+    /// <summary>A hero brought back by an ad in the thick of a swarm, with the ward that it wears while nothing can hurt it.</summary>
+    [Shot]
+    private static void ReviveGrace(Stage stage)
+    {
+        stage.StartRun(EmptyField);
+        for (int i = 0; i < 10; i++)
+            stage.Spawn(new BaseWorm(Defences[i % 4]), Tools.PosByAngleAndDistance(36f * i, 2.5f));
+        stage.Wait(0.5f);
+        Director.player.combo = 0;
+        Director.player.GetAttack(1f, DamageType.MELEE, Tags.Enemy);
+        QGUIMessageBox.allBoxes[0].Confirm();
+        stage.WaitUntil(() => Director.player.combo > 0);
+        stage.Press(Key.Escape);
+        foreach ((float seconds, string caption) in new[] { (0.4f, "grace"), (2.2f, "running-out"), (0.1f, "flicker"), (1f, "over") })
+        {
+            stage.Wait(seconds);
+            stage.Picture(caption);
+        }
+    }
+
     /// <summary>The fence of an arena, and a plant of each look.</summary>
     [Shot]
     private static void Backdrop(Stage stage)

@@ -2,7 +2,7 @@ using Glasswing.Game;
 
 namespace Glasswing.Workbench;
 
-/// <summary>The fights with the two duelists and with Spike, act by act.</summary>
+/// <summary>The fights with the two duelists, a worker champion and Spike, act by act.</summary>
 internal static class MeleeBossShots
 {
     private static readonly Vector2 Beside = new(12f, 5f);
@@ -29,6 +29,18 @@ internal static class MeleeBossShots
         PictureAfter(stage, 0.45f, "sweep");
         stage.WaitUntil(() => boss.spStage == 0);
         PictureDuel(stage, boss);
+    }
+
+    /// <summary>A high-speed worker that opens the first round as its champion, badly hurt and still fighting.</summary>
+    [Shot]
+    public static void BossChampionWorker(Stage stage)
+    {
+        HighSpeedWorker boss = stage.FightBoss(() => new HighSpeedWorker(DefenceType.NANO), Beside);
+        PictureAfter(stage, 1f, "fight");
+        boss.currHP = 0.2f * boss.totalHP;
+        PictureAfter(stage, 3f, "hurt");
+        stage.Beat(boss);
+        PictureAfter(stage, 1.5f, "beaten");
     }
 
     [Shot]

@@ -55,10 +55,14 @@ internal static class SiegeBossShots
         Show("dash", () => boss.roundAttackStage == 3, 0.7f);
         Show("spokes", () => boss.bulletModeStage == 2, 0.8f);
         Show("rain", () => boss.bulletModeStage == 3, 1f);
-        Show("worms", () => Director.monsterGenerator.allEnemys.Count > 0, 3f);
+        Show("worms-closing", () => WormsWithin(18f), 0f);
+        Show("worms", () => WormsWithin(8f), 0f);
         boss.currHP = boss.totalHP / 2f;
         Show("vortex", () => boss.currentAction == RecyclerAction.SUCKING, 1f);
         ShowDeath(stage, boss);
+
+        static bool WormsWithin(float distance) => Director.monsterGenerator.allEnemys.OfType<SuicideWorm>()
+            .Count(worm => worm.DistanceFromTarget() < distance) >= 3;
 
         void Show(string caption, Func<bool> begun, float seconds)
         {

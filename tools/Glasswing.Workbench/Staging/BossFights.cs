@@ -8,6 +8,25 @@ public static class BossFights
     /// <summary>By now the entrance shows the boss's name and portrait.</summary>
     private const float CardSeconds = 1.5f;
 
+    /// <summary>Brings a boss in through the spawner. An ordinary kind comes as the champion that opens each round.</summary>
+    public static void Bring(Enemy boss)
+    {
+        if (boss is OrdinaryEnemy)
+            Director.monsterGenerator.BringChampion(boss);
+        else
+            Director.monsterGenerator.BringBoss(boss);
+    }
+
+    /// <summary>The class of a boss or of an ordinary kind, by its name.</summary>
+    public static Type KindOf(string name) =>
+        typeof(Enemy).Assembly.GetType($"{typeof(Enemy).Namespace}.{name}") is { IsAbstract: false } kind && kind.IsSubclassOf(typeof(Enemy))
+            ? kind
+            : throw new ArgumentException($"No enemy is called {name}");
+
+    /// <summary>A boss, or an ordinary kind without a defence. It needs a run.</summary>
+    public static Enemy Make(Type kind) =>
+        (Enemy)(kind.IsSubclassOf(typeof(OrdinaryEnemy)) ? Activator.CreateInstance(kind, DefenceType.NULL) : Activator.CreateInstance(kind))!;
+
     extension(Stage stage)
     {
         /// <summary>
@@ -15,15 +34,18 @@ public static class BossFights
         /// still count in the score keeper.
         /// </summary>
         /// <param name="offset">Where the boss stands, seen from the hero; off screen if left out.</param>
-        public T FightBoss<T>(Vector2? offset = null) where T : Enemy, new()
+        public T FightBoss<T>(Vector2? offset = null) where T : Enemy, new() => stage.FightBoss(static () => new T(), offset);
+
+        /// <summary>As the other, for a boss made in the run; see <see cref="Bring"/>.</summary>
+        public T FightBoss<T>(Func<T> make, Vector2? offset = null) where T : Enemy
         {
             stage.StartRun(new RunPlan { Spawns = false });
             Director.player.Object.Add<Lifeline>();
             // Bosses take for granted that their timers have long run out, as they have by the first fight of a real run.
             stage.WaitUntil(() => Clock.Now > 20f);
 
-            var boss = new T();
-            Director.monsterGenerator.BringBoss(boss);
+            T boss = make();
+            Bring(boss);
             stage.Wait(CardSeconds);
             stage.Picture("card");
             if (offset != null)

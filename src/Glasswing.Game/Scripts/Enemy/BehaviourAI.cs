@@ -94,9 +94,11 @@ public abstract class BehaviourAI : Enemy
         return arrived;
     }
 
-    /// <summary>A death that pays the player nothing.</summary>
+    /// <summary>A death that pays the player nothing. A boss never takes its own life: it is there to be beaten.</summary>
     public void Suicide()
     {
+        if (isBoss)
+            return;
         SetStartDefence(defenceType);
         GetAttack(2f * totalHP, DamageType.NONE, Tags.Enemy);
     }
@@ -109,7 +111,7 @@ public abstract class BehaviourAI : Enemy
 
     public void ChangeRandomDefenceType() => ChangeDefenceType(Defence.RandomDefType());
 
-    private Blast AreaAttack(DamageType type) => new(attack, type, Tags.Enemy) { Spared = myCollider };
+    private Blast AreaAttack(DamageType type) => new(attack, type, Tags.Enemy) { Spared = myCollider, Struck = strikesOnce };
 
     private void Shoot(string spriteName, Vector2 start, float rotation, float fireRange, float bulletSpeed) =>
         Bullet.CreateBullet(spriteName, start, rotation, Tags.Enemy, attack, fireRange, bulletSpeed, trailEffctName: "");

@@ -8,7 +8,7 @@ public abstract partial class Enemy
 {
     public const float FlashSeconds = 0.06f;
 
-    /// <summary>An ordinary enemy left this far behind is brought back to just off screen.</summary>
+    /// <summary>An ordinary enemy left this far behind is brought back to just off screen, unless it is still closing in.</summary>
     private const float StrayDistance = 50f;
 
     private const float HitPointsPerAffix = 50f;
@@ -51,8 +51,17 @@ public abstract partial class Enemy
     public float flashingTimer;
     public bool isBoss;
 
+    /// <summary>Sent in from afar, so left alone by the rule for strays until it has come within reach.</summary>
+    public bool closingIn;
+
     /// <summary>A boss's arena.</summary>
     public SceneObject? battleField;
+
+    /// <summary>
+    /// While an attack that runs over several steps goes on: those it has struck so far. Until it ends, each of them is spared
+    /// every further hit of this enemy, by touch, blade or area.
+    /// </summary>
+    public HashSet<IDestroible>? strikesOnce;
 
     protected Enemy()
     {
@@ -98,7 +107,7 @@ public abstract partial class Enemy
     {
         SceneObject other = col.Object;
         bool isFriend = other.Tag == Tags.Enemy;
-        if (deadHitMode || (isFriend && !teamDamage) || DestroibleManager.GetComp(other) is not { } victim)
+        if (deadHitMode || (isFriend && !teamDamage) || DestroibleManager.GetComp(other) is not { } victim || !FirstStrikeOn(victim))
             return;
         myEliteManager?.OnHit();
         SoundManager.PlaySound("MeleeAttack");
@@ -110,6 +119,9 @@ public abstract partial class Enemy
     }
 
     public void ForceUpdate() => AI_Update();
+
+    /// <summary>Whether a hit on the victim may land, which during an attack that strikes once is only the first.</summary>
+    public bool FirstStrikeOn(IDestroible victim) => strikesOnce?.Add(victim) != false;
 
     public DefenceType GetDefenceType() => defenceType;
 
@@ -146,7 +158,7 @@ public abstract partial class Enemy
         if (isGroupLeader)
             myGroup?.Update();
         myEliteManager?.Update();
-        if (!isBoss && !IsGone && Clock.TimeScale > 0f && Vector2.Distance(Position, TargetPosition) > StrayDistance)
+        if (!isBoss && !IsGone && Clock.TimeScale > 0f && Strays())
             Repos();
     }
 
@@ -158,6 +170,13 @@ public abstract partial class Enemy
             AI_Update();
         if (!dieing)
             myEliteManager?.FixedUpdate();
+    }
+
+    private bool Strays()
+    {
+        bool far = Vector2.Distance(Position, TargetPosition) > StrayDistance;
+        closingIn &= far;
+        return far && !closingIn;
     }
 
     /// <returns>How many times larger the elite is than its kind.</returns>

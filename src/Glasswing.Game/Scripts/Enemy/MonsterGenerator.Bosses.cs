@@ -46,17 +46,16 @@ public sealed partial class MonsterGenerator
         // The champion opens each round, and the named bosses follow it, a turn each. A turn with several draws one of them.
         int turn = bossCount % (Bestiary.Rotation.Count + 1);
         if (turn == 0)
-            BringChampion();
+            BringChampion(OrdinaryEnemy.OfRandomKind(currentDefenceType));
         else
             BringBoss(Tools.ArrayRandom(Bestiary.Rotation[turn - 1])!.Make());
     }
 
     /// <summary>An ordinary kind, made a boss by sheer weight of affixes.</summary>
-    private void BringChampion()
+    public void BringChampion(Enemy champion)
     {
         Vector2 point = MathEnemySwapPos(new Vector2(3f));
         List<EliteType> affixes = DrawAffixes(ChampionAffixes);
-        Enemy champion = OrdinaryEnemy.OfRandomKind(currentDefenceType);
         champion.isBoss = true;
         Embody(champion, ResourcesManager.enemyPool.Take<EnemyScript>(), point, currentLifeScale, affixes);
         Announce(champion);

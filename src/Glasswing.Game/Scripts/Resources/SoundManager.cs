@@ -18,6 +18,9 @@ public static class SoundManager
     private static readonly List<string> frameSoundPlayed = [];
     private static float playTimer;
 
+    /// <summary>Who started the weapon player's hum: only it ends it, so a weapon put away spares the next one's.</summary>
+    private static object? weaponSoundHolder;
+
     public static AudioPlayer mainPlayer { get; private set; } = null!;
     public static AudioPlayer weaponPlayer { get; private set; } = null!;
     public static AudioPlayer oneShotPlayer { get; private set; } = null!;
@@ -34,6 +37,7 @@ public static class SoundManager
         weaponPlayer = players.Get<AudioPlayer>("WeaponAudio");
         oneShotPlayer = players.Get<AudioPlayer>("OneShotPlayer");
         frameSoundPlayed.Clear();
+        weaponSoundHolder = null;
         ResetVolume();
     }
 
@@ -110,12 +114,20 @@ public static class SoundManager
             KeepOnly(levels);
     }
 
-    public static void PlayWeaponStaySound(string soundName) => PlayLooping(weaponPlayer, soundName);
-
-    public static void EndWeaponStaySound()
+    public static void PlayWeaponStaySound(string soundName, object? holder = null)
     {
+        PlayLooping(weaponPlayer, soundName);
+        weaponSoundHolder = holder;
+    }
+
+    /// <summary>Ends the hum if <paramref name="holder"/> started it, or whoever did when no holder is given.</summary>
+    public static void EndWeaponStaySound(object? holder = null)
+    {
+        if (holder != null && holder != weaponSoundHolder)
+            return;
         weaponPlayer.Stop();
         weaponPlayer.Clip = null;
+        weaponSoundHolder = null;
     }
 
     public static void PauseSound()

@@ -40,7 +40,7 @@ public abstract class ChargeWeapon(SkeletonAnimation spi) : Weapon(spi)
         if (!shootStart && IsFireReady())
         {
             (shootStart, chargeTimer, isSplit, isMulti) = (true, Clock.Now, split, multi);
-            SoundManager.PlayWeaponStaySound(ChargeSound);
+            SoundManager.PlayWeaponStaySound(ChargeSound, this);
         }
         isShooting = shootStart;
     }
@@ -73,7 +73,7 @@ public abstract class ChargeWeapon(SkeletonAnimation spi) : Weapon(spi)
         Release();
 
         selfEff.Held?.Discard();
-        SoundManager.EndWeaponStaySound();
+        SoundManager.EndWeaponStaySound(this);
         SoundManager.PlaySound(ReleaseSound);
         FinishShot();
         Director.sight.ChargeShoted();

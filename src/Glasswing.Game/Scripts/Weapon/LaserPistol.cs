@@ -28,7 +28,7 @@ public sealed class LaserPistol : Weapon
         }
         else if (IsDavezu)
         {
-            fireCoolDown = [0.18f, 0.12f, 0.8f];
+            fireCoolDown = [0.18f, 0.12f, 0.08f];
             fireRange = [15, 20, 22];
             damage = [1.5f, 2, 3];
             overheatTime = [25, 20, 18];

@@ -61,7 +61,7 @@ public sealed class LaserRifle : Weapon
     {
         if (Ignite(0))
         {
-            SoundManager.PlayWeaponStaySound("LaserRifleStay");
+            SoundManager.PlayWeaponStaySound("LaserRifleStay", this);
             SoundManager.PlaySound("LaserRifleStart");
             soundPlaying = true;
         }
@@ -121,7 +121,7 @@ public sealed class LaserRifle : Weapon
 
         if (!soundPlaying)
             return;
-        SoundManager.EndWeaponStaySound();
+        SoundManager.EndWeaponStaySound(this);
         SoundManager.PlaySound("LaserRifleEnd");
         soundPlaying = false;
     }

@@ -16,6 +16,9 @@ internal static class HeroTemplates
     private static SceneObject ReedEff() => new SceneObject("ReedEff").Showing("ReedHalo", SortingLayer.Default).With<ReedEff>();
 
     [Prefab]
+    private static SceneObject ReviveWard() => new SceneObject("ReviveWard").Showing("ReviveWard", SortingLayer.Effect).With<ReviveWard>();
+
+    [Prefab]
     private static SceneObject PlayerDeath() => ParticleLibrary.Build("PlayerDeath");
 
     [Prefab]

@@ -24,9 +24,9 @@ public sealed class DuelistTests : BossTest
     }
 
     [Theory]
-    [InlineData(0f, true)]
-    [InlineData(-2.5f, false)]
-    public void Drennocks_sweep_crosses_where_the_hero_stood(float sidestep, bool hurts)
+    [InlineData(0f, 1)]
+    [InlineData(-2.5f, 0)]
+    public void Drennocks_sweep_crosses_where_the_hero_stood_and_strikes_once(float sidestep, int strikes)
     {
         var boss = Stage.FightBoss<Drennock>();
         Stage.WaitUntil(() => boss.spStage == 2, seconds: 17f);
@@ -37,7 +37,7 @@ public sealed class DuelistTests : BossTest
         Stage.WaitUntil(() => boss.spStage == 3, seconds: 2f);
 
         Assert.Equal(boss.spEndPos, boss.Position);
-        Assert.Equal(hurts, HitsTaken > hits);
+        Assert.Equal(strikes, HitsTaken - hits);
         AssertFightEnds(boss, "AttackObj");
     }
 

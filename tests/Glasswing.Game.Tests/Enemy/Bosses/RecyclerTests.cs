@@ -21,6 +21,29 @@ public sealed class RecyclerTests : BossTest
     }
 
     [Fact]
+    public void Its_worms_come_in_as_a_far_ring_that_closes_in_on_the_hero()
+    {
+        Recycler boss = Stage.FightBoss<Recycler>(new Vector2(12f, 0f));
+        boss.currentAction = RecyclerAction.KILLERBEE;
+        Stage.Step();
+        Vector2 centre = boss.Position;
+        Stage.WaitUntil(() => Worms().Length == 12, seconds: 3f);
+        SuicideWorm[] ring = Worms();
+        Stage.Step(2);
+
+        float[] bearings = [.. ring.Select(worm => Tools.AnglePositive(Tools.Vec2Deg(worm.Position - centre) + 15f)).Order()];
+        Assert.All(bearings.Zip(bearings.Skip(1)), pair => Assert.Equal(30f, pair.Second - pair.First, 0.5f));
+        Assert.All(ring, worm => Assert.InRange(worm.DistanceFromTarget(), 45f, 75f));
+        int hits = HitsTaken;
+
+        // Each goes off only when it reaches the hero, unless the saws catch it on the way.
+        Stage.WaitUntil(() => ring.All(worm => worm.IsGone), seconds: 20f);
+        Assert.True(HitsTaken >= hits + 3, "Too few worms reached the hero");
+
+        SuicideWorm[] Worms() => [.. Director.monsterGenerator.allEnemys.OfType<SuicideWorm>()];
+    }
+
+    [Fact]
     public void Losing_a_tenth_brings_a_vortex_that_pulls_and_shields()
     {
         Recycler boss = Stage.FightBoss<Recycler>(new Vector2(25f, 0f));

@@ -57,11 +57,13 @@ public sealed class CameraScript : Component
 
     protected override void Update()
     {
-        if (shakingType != SpringShake)
+        // The spring is tuned in frames of a sixtieth of a second, and counts only those of game time: it waits out a pause.
+        float frames = Clock.Delta / Clock.Step;
+        if (shakingType != SpringShake || frames == 0f)
             return;
-        posAddtion += shakeForce;
+        posAddtion += shakeForce * frames;
         Position = currentPosition + posAddtion;
-        shakeForce -= posAddtion * statciForce + shakeForce * weaken;
+        shakeForce -= (posAddtion * statciForce + shakeForce * weaken) * frames;
 
         stopCount = MathF.Abs(posAddtion.X) <= StillOffset && MathF.Abs(posAddtion.Y) <= StillOffset ? stopCount + 1 : 0;
         if (stopCount >= StillFrames)

@@ -7,7 +7,11 @@ public sealed partial class Player
 
     private const int TopComboLimit = 500;
     private const float DamagePowStep = 0.2f;
-    private const float ReviveGraceSeconds = 0.5f;
+    private const float RelicReviveGraceSeconds = 0.5f;
+
+    /// <summary>An ad revive puts the hero back where it fell, in the swarm: time enough to fly clear of it.</summary>
+    private const float AdReviveGraceSeconds = 3f;
+
     private const float SubstituteInterval = 5f;
 
     public int combo;
@@ -17,7 +21,7 @@ public sealed partial class Player
     public bool cleanCombo = true;
     public float overflowClearTime = 1f;
 
-    /// <summary>A stamp for each hit landed at the limit; each takes its point back when it expires.</summary>
+    /// <summary>A stamp for each point gained at or above the limit; each takes its point back when it expires.</summary>
     public List<float> overflowTimeStamp = [];
 
     public float lastHitTimer;
@@ -27,19 +31,20 @@ public sealed partial class Player
     public SceneObject? shieldEff;
     public bool isDead;
     public float substititeTimer;
+    /// <summary>The game clock at the last revive, from which nothing hurts the hero for <see cref="reviveGrace"/> seconds.</summary>
     public float reviveTimer;
+
+    public float reviveGrace;
+
+    /// <summary>What shows the grace on the hero, made at the first revive.</summary>
+    public ReviveWard? reviveWard;
     public float reedSoundTimer;
     public bool watchAdRevived;
 
     public void AddCombo(float damageRatio)
     {
-        if (!noCombo)
-        {
-            if (combo >= comboLimit)
-                overflowTimeStamp.Add(Clock.Now);
-            if (damageRatio != 0f)
-                GainCombo(damageRatio > 1f && Holds(RelicType.DOUBLEHIT) ? 2 : 1);
-        }
+        if (!noCombo && damageRatio != 0f)
+            GainCombo(damageRatio > 1f && Holds(RelicType.DOUBLEHIT) ? 2 : 1);
         lastHitTimer = Clock.Now;
         MaybeSpeak("ReedKill", quietSeconds: 20f, oneIn: 100);
     }
@@ -80,7 +85,7 @@ public sealed partial class Player
     /// <summary>Every hit is the same to the hero, whatever its damage.</summary>
     public bool GetAttack(float damage, DamageType damageType, string attackBy)
     {
-        bool untouchable = Clock.TimeScale == 0f || dushMode || Clock.Since(reviveTimer) < ReviveGraceSeconds;
+        bool untouchable = Clock.TimeScale == 0f || dushMode || Clock.Since(reviveTimer) < reviveGrace;
         if (untouchable || ShieldAbsorbs() || SubstituteEscapes())
             return false;
 
@@ -115,9 +120,15 @@ public sealed partial class Player
             SoundManager.RandomSound("ReedDead", 3);
     }
 
+    /// <summary>Each point above the limit is stamped, so that it lasts a second; a hit that adds nothing takes nothing back.</summary>
     private void GainCombo(int points)
     {
-        combo += points;
+        for (int point = 0; point < points; point++)
+        {
+            if (combo >= comboLimit)
+                overflowTimeStamp.Add(Clock.Now);
+            combo++;
+        }
         Director.scoreKeeper.comboAddTimes += (uint)points;
         relicManager.AddCombo();
         currentWeapon.AddRelicCombo();
@@ -168,17 +179,19 @@ public sealed partial class Player
         return true;
     }
 
-    private void Revive()
+    private void Revive(float grace)
     {
         combo = realComboLimit / 2;
-        lastHitTimer = Clock.Now;
+        lastHitTimer = reviveTimer = Clock.Now;
+        reviveGrace = grace;
         ResourcesManager.GetParticleEffect("Revive", Position, igronPoolMax: true);
+        reviveWard ??= ResourcesManager.GetPrefab("ReviveWard").Instantiate(Object).Get<ReviveWard>();
+        reviveWard.Show(grace);
     }
 
     private void ReviveByRelic()
     {
-        Revive();
-        reviveTimer = Clock.Now;
+        Revive(RelicReviveGraceSeconds);
         relicManager.DropPassiveRelic(RelicType.REVIVE);
         if (!Holds(RelicType.DEATHWISH))
             return;
@@ -191,7 +204,7 @@ public sealed partial class Player
     {
         watchAdRevived = true;
         Director.PauseGame();
-        QGUIMessageBox.Create(Language.label["watchAdForRevive"], () => TapAd.ShowForReward(Revive), Refuse);
+        QGUIMessageBox.Create(Language.label["watchAdForRevive"], () => TapAd.ShowForReward(() => Revive(AdReviveGraceSeconds)), Refuse);
 
         void Refuse()
         {

@@ -9,6 +9,9 @@ public readonly record struct Blast(float Damage, DamageType Type, string Attack
     /// <summary>Narrows which colliders are hit.</summary>
     public Predicate<Collider>? Reaches { get; init; }
 
+    /// <summary>For an attack that runs over several steps: who it has already struck, and so spares from now on.</summary>
+    public HashSet<IDestroible>? Struck { get; init; }
+
     public void InCircle(Vector2 centre, float radius)
     {
         using var scratch = new Scratch<Collider>(out List<Collider> caught);
@@ -30,7 +33,10 @@ public readonly record struct Blast(float Damage, DamageType Type, string Attack
             // An earlier victim's death may have taken this one with it.
             if (!collider.IsLive || collider == Spared || collider.Body is not { } body || Reaches?.Invoke(collider) == false)
                 continue;
-            (DestroibleManager.GetComp(body.Object) ?? DestroibleManager.GetComp(collider.Object))?.GetAttack(Damage, Type, AttackBy);
+            if ((DestroibleManager.GetComp(body.Object) ?? DestroibleManager.GetComp(collider.Object)) is not { } victim)
+                continue;
+            if (Struck?.Add(victim) != false)
+                victim.GetAttack(Damage, Type, AttackBy);
         }
     }
 }

@@ -3,7 +3,8 @@ namespace Glasswing.Game;
 /// <summary>A coin: it slides out from a kill, flies to the hero when near, and vanishes when left alone.</summary>
 public sealed class Coin : PoolObject
 {
-    private const float SlidePerFrame = 0.05f;
+    /// <summary>Units a second of game time, so that a coin lies still while the game is paused.</summary>
+    private const float SlideSpeed = 3f;
     private const float PullSpeed = 120f;
     private const float LifeSeconds = 10f;
     private const int SmallestBigCoin = 50;
@@ -61,8 +62,9 @@ public sealed class Coin : PoolObject
     {
         if (isMoving)
         {
-            Position += angle * SlidePerFrame;
-            moveForce -= SlidePerFrame;
+            float slide = SlideSpeed * Clock.Delta;
+            Position += angle * slide;
+            moveForce -= slide;
             isMoving = moveForce > 0f;
         }
 

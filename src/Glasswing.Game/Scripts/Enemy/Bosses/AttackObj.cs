@@ -10,10 +10,12 @@ public sealed class AttackObj : Component
 
     public Collider? myCollider;
 
+    private Enemy? owner;
+
     public static AttackObj CreateFor(Enemy owner)
     {
         AttackObj attacker = ResourcesManager.GetPrefab("AttackObj").Instantiate(owner.Position).Get<AttackObj>();
-        attacker.callerCollider = owner.myCollider;
+        (attacker.callerCollider, attacker.owner) = (owner.myCollider, owner);
         return attacker;
     }
 
@@ -37,7 +39,8 @@ public sealed class AttackObj : Component
     {
         if (other == callerCollider)
             return;
-        if ((DestroibleManager.GetComp(other.Object) ?? DestroibleManager.GetComp(other.Body?.Object)) is not { } victim)
+        if ((DestroibleManager.GetComp(other.Object) ?? DestroibleManager.GetComp(other.Body?.Object)) is not { } victim
+            || owner?.FirstStrikeOn(victim) == false)
             return;
         SoundManager.PlaySound("MeleeAttack");
         victim.GetAttack(Damage, DamageType.MELEE, Tags.Enemy);

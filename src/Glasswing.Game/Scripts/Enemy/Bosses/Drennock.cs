@@ -1,6 +1,9 @@
 namespace Glasswing.Game;
 
-/// <summary>The lancer wasp. It draws off to the hero's right and sweeps across to the left until its animation ends.</summary>
+/// <summary>
+/// The lancer wasp. It draws off to the hero's right and sweeps across to the left until its animation ends; a sweep strikes
+/// each thing in its way once.
+/// </summary>
 public sealed class Drennock : Duelist
 {
     public static readonly BossKind Kind = BossKind.Of(() => new Drennock(), "Drennock", turn: 1, draw: 0, wiki: new(9, 2000));
@@ -30,12 +33,13 @@ public sealed class Drennock : Duelist
                 break;
             case 1:
                 if (Approach())
-                    spStage++;
+                    (spStage, strikesOnce) = (2, []);
                 break;
             case 2:
                 Sweep();
                 break;
             default:
+                strikesOnce = null;
                 EndSpecial();
                 break;
         }

@@ -89,12 +89,13 @@ public sealed partial class Recycler
         FadeOut(MoodTrack);
     }
 
+    /// <summary>A ring of worms far out, which closes in on the hero from every side.</summary>
     private void CallWorms()
     {
         for (int i = 0; i < Worms; i++)
         {
             Vector2 offset = Tools.PosByAngleAndDistance(i * 360f / Worms, DistanceFromTarget() + WormDistance);
-            Director.monsterGenerator.TeleportEnemy(new SuicideWorm(DefenceType.NULL), Position + offset);
+            Director.monsterGenerator.TeleportEnemy(new SuicideWorm(DefenceType.NULL) { closingIn = true }, Position + offset);
         }
         PlayOnce("howl", track: MoodTrack);
         currentAction = RecyclerAction.SLEEPING;

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>A quick worker that bursts into a ring of bullets, and destroys itself when badly hurt.</summary>
+/// <summary>A quick worker that bursts into a ring of bullets, and destroys itself when badly hurt, unless it is a boss.</summary>
 public sealed class HighSpeedWorker : Worker
 {
     public static readonly OrdinaryKind Kind = OrdinaryKind.Of(

@@ -46,17 +46,8 @@ internal sealed unsafe class EventPump(GameWindow window, DesktopControls contro
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 OnFinger(happened.tfinger);
                 break;
-            case SDL_EVENT_GAMEPAD_ADDED:
-                Gamepads.Open(happened.gdevice.which);
-                break;
-            case SDL_EVENT_GAMEPAD_REMOVED:
-                Gamepads.Close(happened.gdevice.which);
-                break;
-            case SDL_EVENT_GAMEPAD_AXIS_MOTION:
-                gamepads.Report(happened.gaxis);
-                break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
-                gamepads.Report(happened.gbutton);
+            case >= SDL_EVENT_GAMEPAD_AXIS_MOTION and <= SDL_EVENT_GAMEPAD_REMOVED:
+                gamepads.Handle(happened);
                 break;
 
             // This is how a link reaches a game that is already running.

@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         handle = SDL_CreateWindow(Title, size.Width, size.Height, Traits);
         if (handle == null)
             throw HostException.FromSdl("open a window");
+        DisplayErrors.Catch();
         renderer = new SdlRenderer(handle);
         SDL_SetWindowMinimumSize(handle, LeastWidth, LeastHeight);
         using (var icon = new SpriteSurface("WindowIcon", IconSide))

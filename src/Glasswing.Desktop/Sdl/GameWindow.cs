@@ -49,9 +49,16 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         renderer.Capture();
         Show();
+
+        // Without a graphics card each picture costs a share of every core, and a screen where nothing moves needs none.
+        if (renderer.IsUnchanged())
+            return;
         renderer.Submit();
         drawn = true;
     }
+
+    /// <summary>After the desktop has painted over the window.</summary>
+    internal void Redraw() => renderer.Forget();
 
     /// <summary>Shows the picture drawn last, unless it is on screen already. Before the game waits, lest it be held back.</summary>
     public void Show()

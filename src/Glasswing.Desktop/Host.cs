@@ -25,6 +25,7 @@ public static class Host
         try
         {
             LogFile.Open(Application.DataFolder);
+            Fonts.Find();
             Play(windowed);
             return 0;
         }
@@ -35,6 +36,10 @@ public static class Host
         catch (Exception error)
         {
             ReportCrash(error);
+        }
+        finally
+        {
+            LogFile.Close();
         }
         return 1;
     }

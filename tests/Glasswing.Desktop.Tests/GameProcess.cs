@@ -15,7 +15,7 @@ internal sealed class GameProcess : IDisposable
     public GameProcess(VirtualDisplay? display, string dataFolder, params string[] arguments)
         : this(display, [typeof(WindowSize).Assembly.Location, "--data-dir", dataFolder, .. arguments]) { }
 
-    private GameProcess(VirtualDisplay? display, string[] commandLine)
+    private GameProcess(VirtualDisplay? display, string[] commandLine, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", commandLine)
         {
@@ -23,6 +23,8 @@ internal sealed class GameProcess : IDisposable
             RedirectStandardOutput = true,
             Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "none" },
         };
+        foreach ((string name, string value) in environment)
+            start.Environment[name] = value;
         process = Process.Start(start)!;
         complaints = process.StandardError.ReadToEndAsync();
         process.OutputDataReceived += (_, line) => Status = line.Data == null ? Status : JsonSerializer.Deserialize<GameStatus>(line.Data)!;
@@ -31,6 +33,10 @@ internal sealed class GameProcess : IDisposable
 
     /// <summary>The latest report of a <see cref="Watched"/> game.</summary>
     public GameStatus Status { get; private set; } = new("", 0);
+
+    /// <summary>The program on a machine whose font settings are in <paramref name="fontConfig"/>.</summary>
+    public static GameProcess WithFonts(VirtualDisplay? display, string dataFolder, string fontConfig) =>
+        new(display, [typeof(WindowSize).Assembly.Location, "--data-dir", dataFolder], ("FONTCONFIG_FILE", fontConfig));
 
     public static GameProcess Watched(VirtualDisplay display, string dataFolder) =>
         new(display, [typeof(GameStatus).Assembly.Location, "watch", "--data-dir", dataFolder]);

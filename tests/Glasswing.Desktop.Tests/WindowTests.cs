@@ -56,6 +56,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void With_no_font_at_all_it_says_so_at_once_naming_what_to_install()
+    {
+        string noFonts = Path.Combine(data.FullName, "fonts.conf");
+        File.WriteAllText(noFonts, "<?xml version=\"1.0\"?><fontconfig></fontconfig>");
+        using var game = GameProcess.WithFonts(display: null, data.FullName, noFonts);
+
+        (_, string[] complaints) = game.WaitForExit();
+        Assert.Equal(2, complaints.Length);
+        Assert.Contains("No font was found at all", complaints[0]);
+        Assert.Contains("fonts-noto-cjk", complaints[0]);
+        Assert.Contains(complaints[0], File.ReadAllText(Path.Combine(data.FullName, LogFile.Name)));
+    }
+
+    [Fact]
     public void With_no_display_it_says_so_in_one_line_that_is_also_logged()
     {
         using var game = new GameProcess(display: null, data.FullName);

@@ -29,6 +29,16 @@ public static class Log
         }
     }
 
+    /// <summary>Reports an exception that was caught and survived, with its stack, once for each place and message.</summary>
+    public static void Failure(Exception error)
+    {
+        lock (Gate)
+        {
+            if (ReportedPlaces.Add($"{error.StackTrace}\n{error.Message}"))
+                Sink(error.ToString());
+        }
+    }
+
     /// <summary>Runs a script's callback so that its failure cannot stop the frame.</summary>
     public static void Guard(Action? callback)
     {

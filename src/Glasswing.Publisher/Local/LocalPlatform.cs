@@ -1,11 +1,14 @@
 namespace Glasswing.Publisher;
 
-/// <summary>Stands in for the platform with one local player. Its tasks are done when returned, so runs replay exactly.</summary>
-public sealed class LocalPlatform(LocalHost host) : IPlatform
+/// <summary>
+/// Stands in for the platform with one local player. Its tasks are done when returned, so runs replay exactly. It holds the
+/// achievements that it is given, as a platform holds those that a game's makers set up on it.
+/// </summary>
+public sealed class LocalPlatform(LocalHost host, IEnumerable<AchievementGoal> achievements) : IPlatform
 {
     private static readonly PlatformUser Player = new("local", "local", "本地飞行员 Local Pilot");
 
-    public IAchievements Achievements { get; } = new LocalAchievements(host);
+    public IAchievements Achievements { get; } = new LocalAchievements(host, achievements);
     public ILeaderboards Leaderboards { get; } = new LocalLeaderboards(host);
     public ICloudSaves CloudSaves { get; } = new LocalCloudSaves(host);
     public ICompliance? Compliance => null;
@@ -22,9 +25,6 @@ public sealed class LocalPlatform(LocalHost host) : IPlatform
     {
     }
 
-    public Task UpdateGame(string storeId)
-    {
-        host.Log("A newer release exists, but this build has no store to fetch it from.");
-        return Task.CompletedTask;
-    }
+    public Task UpdateGame(string storeId) =>
+        Task.FromException(new NotSupportedException("This build has no store to fetch a newer release from."));
 }

@@ -20,7 +20,7 @@ public interface IPlatform
 
     void SetAnalyticsUser(string userName, string? nickname);
 
-    /// <summary>Updates the game, or opens its store page when that is not possible.</summary>
+    /// <summary>Updates the game, or opens its store page when that is not possible. Fails when there is no store.</summary>
     Task UpdateGame(string storeId);
 }
 

@@ -105,10 +105,10 @@ public sealed class RunTests : RunTest
     }
 
     [Theory]
-    [InlineData(7.5f, 239, 96, 106)]
-    [InlineData(6f, 248, 153, 170)]
-    [InlineData(5f, 255, 192, 213)]
-    public void A_ring_marker_glows_red_near_the_hero_in_whole_steps(float heroFromCentre, int red, int green, int blue)
+    [InlineData(7.5f, 155, 206, 203)]
+    [InlineData(6f, 134, 177, 188)]
+    [InlineData(5f, 120, 158, 178)]
+    public void A_ring_marker_lights_up_near_the_hero_in_whole_steps(float heroFromCentre, int red, int green, int blue)
     {
         Stage.StartRun(EmptyField with { Mode = GameMode.HARDCORE });
         BattleField ring = Director.mainBattleField!;

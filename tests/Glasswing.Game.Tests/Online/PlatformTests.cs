@@ -21,14 +21,14 @@ public sealed class PlatformTests : DataFolderTest
     }
 
     [Fact]
-    public void A_failure_around_the_login_is_shown_whole_even_where_the_login_would_name_it()
+    public void A_failure_around_the_login_gives_its_message_even_where_the_login_would_name_it()
     {
         var platform = ScriptedPlatform.Install();
         platform.CurrentUserError = new PlatformException(-1, "offline");
-        Assert.StartsWith($"{typeof(PlatformException).FullName}: offline", LogIn());
+        Assert.Equal("offline", LogIn());
 
         (platform.CurrentUserError, platform.ComplianceCode, platform.Failing) = (null, 500, "enter");
-        Assert.StartsWith($"{typeof(PlatformException).FullName}: down", LogIn());
+        Assert.Equal("down", LogIn());
     }
 
     [Theory]
@@ -58,6 +58,20 @@ public sealed class PlatformTests : DataFolderTest
         TapSharp.UnlockAchievement("Meow");
         TapSharp.UnlockAchievement("Meow");
         Assert.Equal(["Meow"], platform.Calls);
+    }
+
+    [Fact]
+    public void An_achievement_that_the_store_does_not_know_is_logged_once_with_its_stack()
+    {
+        LogIn();
+        List<string> log = [];
+        Log.Sink = log.Add;
+
+        TapSharp.UnlockAchievement("NoSuchGoal");
+        TapSharp.UnlockAchievement("NoSuchGoal");
+
+        Assert.Contains("'NoSuchGoal'", Assert.Single(log));
+        Assert.Contains($"at {typeof(TapSharp).FullName}", log[0]);
     }
 
     [Fact]

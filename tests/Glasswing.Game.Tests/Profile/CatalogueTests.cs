@@ -15,7 +15,21 @@ public sealed class CatalogueTests : EngineTest
             unlocked.Add(kind);
         }
         Assert.Equal([BROCCOLI, WATERDROP, BULLETSLOW], RelicData.relicDropRate.Keys.Except(unlocked));
-        Assert.Equal(42.1f, RelicData.relicDropRate.Values.Sum(), 0.001f);
+        Assert.All(RelicData.relicDropRate, drop =>
+        {
+            Assert.InRange(drop.Value, 0f, 1f);
+            Assert.Contains(drop.Key, RelicData.price.Keys);
+            Assert.Contains(drop.Key, RelicData.unlockPrice.Keys);
+        });
+    }
+
+    [Fact]
+    public void Every_relic_of_the_catalogue_has_its_words()
+    {
+        Language.LoadLanguageFile(Language.Default);
+        IEnumerable<RelicType> catalogue = RelicData.price.Keys.Concat(RelicData.debuffRelicNames).Where(kind => kind != NULL);
+
+        Assert.Equal([], catalogue.Select(kind => $"{kind}").Except(Language.relicInfo.Keys));
     }
 
     [Fact]

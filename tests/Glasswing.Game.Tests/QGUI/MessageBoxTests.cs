@@ -13,14 +13,24 @@ public sealed class MessageBoxTests : MenuTest
     }
 
     [Fact]
-    public void A_press_answers_the_waiting_boxes_but_no_wait_box_and_none_that_it_opens()
+    public void A_press_answers_only_the_box_on_top_and_none_that_its_answer_opens()
     {
+        List<string> answers = [];
         QGUIMessageBox? followUp = null;
-        QGUIMessageBox.Create("First", () => followUp = QGUIMessageBox.Create("Done"), null);
-        QGUIMessageBox.Create("Second");
+        QGUIMessageBox beneath = QGUIMessageBox.Create("Buy?", () => answers.Add("bought"), () => answers.Add("kept"));
+        QGUIMessageBox.Create("Gift?", () => followUp = QGUIMessageBox.Create("Done"), () => answers.Add("declined"));
+        Press(Key.JoystickButton0);
+        Assert.Equal([beneath, followUp!], QGUIMessageBox.allBoxes);
+
+        Press(Key.JoystickButton1);
         QGUIMessageBox wait = QGUIMessageBox.CreateWait("Wait");
         Press(Key.JoystickButton0);
-        Assert.Equal([wait, followUp!], QGUIMessageBox.allBoxes);
+        Assert.Equal([beneath, wait], QGUIMessageBox.allBoxes);
+
+        wait.Confirm();
+        Press(Key.JoystickButton1);
+        Assert.Equal(["kept"], answers);
+        Assert.False(QGUIMessageBox.HaveBoxActive());
     }
 
     [Fact]

@@ -5,16 +5,15 @@ internal static class BuiltNames
 {
     private static readonly string[] Families = [Weapon.BulletFamily, Weapon.LaserFamily, Weapon.ArcFamily];
     private static readonly string[] Weapons = Enum.GetNames<WeaponKind>();
-    private static readonly string[] Bosses = ClassesOf<NamedBoss>();
-    private static readonly string[] Kinds = ClassesOf<OrdinaryEnemy>();
+    private static readonly string[] Kinds = [.. Bestiary.All.Select(kind => kind.Name)];
     private static readonly string[] Defences = ["A", "B", "C", "D"];
 
     public static IEnumerable<string> Sprites =>
     [
         .. Join("RELIC_", Enum.GetNames<RelicType>()),
         .. Join(["", Heroes.Valen, Heroes.Davezu], Join(Weapons, "150")),
-        .. Join(Bosses, "Image"),
-        .. Kinds.SelectMany(kind => Numbered("Corpse_" + kind, CorpseManager.PieceCount(kind))),
+        .. Bestiary.Bosses.Select(boss => boss.Portrait),
+        .. Bestiary.All.SelectMany(kind => Numbered("Corpse_" + kind.Name, kind.CorpsePieces)),
         .. Join(["Mine_Player", "Mine_Enemy"], ["", "_Red"]),
         .. Join(["WeaponIconBg", "PriceShowCardIcon", "PriceShowObjBg"], Families),
         .. Numbered("ReedEmoji", 17), .. Numbered("outp", 12), .. Numbered("ScoreBound", 10, from: 1),
@@ -37,17 +36,16 @@ internal static class BuiltNames
 
     public static IEnumerable<string> Labels =>
     [
-        .. Kinds, .. Bosses, .. Numbered("ad_tip", 4), .. Numbered("wikiGalleryLine", 3),
+        .. Kinds, .. Numbered("ad_tip", 4), .. Numbered("wikiGalleryLine", 3),
         .. Join("login_", ["canceled", "noAdult", "noAntiAddiction", "noInternet", "sslError"]),
         .. Join("wikiLabel", ["Anime", "Base", "Cartoon"]),
         .. Join(["endless", "goal", "bossRush", "hardCore", "asteroid"], ["Title", "Info"]),
     ];
 
-    public static IEnumerable<string> Templates => Bosses;
+    public static IEnumerable<string> Templates => Bestiary.Bosses.Select(boss => boss.Template);
 
     public static IEnumerable<(SkeletonData Skeleton, IEnumerable<string> Animations)> Animations =>
     [
-        .. Kinds.Select(kind => (Keyed(kind), Join([.. Defences, "F"], "_turn_stay"))),
         (Keyed("Snake"), Join(Defences[1..], Join("_boss_snake_", ["head", "body", "tail"]))),
         (Keyed("Snake"), ["A_boss_snake_head", "A_boss_snake_tail", .. Numbered("boss_snake_body_broken_", 2, from: 1)]),
         (Keyed("StableCore"), Join(Defences[1..], ["_idle", "_revolve", "_glitch"])),
@@ -61,9 +59,6 @@ internal static class BuiltNames
     private static SkeletonData Keyed(string key) => ResourcesManager.GetSpineData(key);
 
     private static SkeletonData Filed(string name) => SkeletonData.Load($"SpineObject/{name}_SkeletonData");
-
-    private static string[] ClassesOf<T>() =>
-        [.. typeof(T).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(T)) && !type.IsAbstract).Select(type => type.Name)];
 
     private static IEnumerable<string> Numbered(string stem, int count, int from = 0) => Enumerable.Range(from, count).Select(n => stem + n);
 

@@ -83,16 +83,38 @@ public sealed class StartupTests : LaunchTest
         Assert.All(server.Requests, request => Assert.Equal("GET /qvd/ver.txt HTTP/1.1", request.Head[0]));
     }
 
+    [Fact]
+    public void Accepting_an_update_with_no_store_to_fetch_it_from_says_so_and_goes_on()
+    {
+        using var server = new LoopbackServer("GLASSWING_VERSION_SERVER", "26");
+        Scene.Load(MainScene.Build);
+        StepUntil(() => Shows("UpdateCheck"));
+        SceneObject offer = Scene.Find("UpdateCheck");
+
+        Press(Settings.key_Confirm);
+        Assert.Equal(Language.label["updateNoStore"], offer.Get<Text>("Panel/Text").Value);
+        Assert.False(offer.Child("Panel/Cancel").Active);
+
+        Press(Settings.key_Confirm);
+        StepUntil(() => Shows("Splash"));
+        Assert.False(Shows("UpdateCheck"));
+    }
+
     [Theory]
     [InlineData(PlatformException.NoNetwork, "No connection")]
     [InlineData(12, ": 12: closed")]
-    public void A_failed_login_shows_its_reason_and_can_be_retried(int code, string shown)
+    [InlineData(null, ": The sign-in service is unavailable.")]
+    public void A_failed_login_shows_its_reason_and_can_be_retried(int? code, string shown)
     {
         var platform = ScriptedPlatform.Install();
-        platform.LoginError = new PlatformException(code, "closed");
+        platform.LoginError = code is { } refusal
+            ? new PlatformException(refusal, "closed")
+            : new InvalidOperationException("The sign-in service is unavailable.");
         Scene.Load(MainScene.Build);
         Step(30);
-        Assert.Contains(shown, Scene.Find("LoadScreen").Get<Text>("Text").Value);
+        string status = Scene.Find("LoadScreen").Get<Text>("Text").Value;
+        Assert.Contains(shown, status);
+        Assert.DoesNotContain(nameof(InvalidOperationException), status);
 
         platform.LoginError = null;
         Press(Key.Return);

@@ -11,7 +11,7 @@ public abstract class HomeScreenTest : RunTest
 
     protected static QGUIWidget Focus => Menu.Get<QGUICanvas>().currFocus!;
 
-    protected static string? BoxText => QGUIMessageBox.HaveBoxActive() ? QGUIMessageBox.allBoxes[^1].text : null;
+    protected static string? BoxText => QGUIMessageBox.Top?.text;
 
     protected void Press(params Key[] keys) => Array.ForEach(keys, Stage.Press);
 

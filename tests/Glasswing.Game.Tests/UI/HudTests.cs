@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Glasswing.Game.Tests;
 
 public sealed class HudTests : RunTest
@@ -74,6 +76,26 @@ public sealed class HudTests : RunTest
             (Hero.combo, Hero.lastHitTimer) = (combo, Clock.Now);
             Stage.Step();
             return [.. SoundManager.PlayedThisFrame.Intersect(["ComboFull", "ActiveRelicReady"])];
+        }
+    }
+
+    [Theory]
+    [InlineData(RelicType.MINUSCORE)]
+    [InlineData(RelicType.EXPANSION_CORE)]
+    public void The_ready_mark_follows_a_limit_that_a_relic_moves(RelicType limitRelic)
+    {
+        Hero.GiveRelic(RelicType.BLACKHOLE, showInfo: false);
+        Hero.GiveRelic(limitRelic, showInfo: false);
+        int cost = Hero.relicManager.currActiveRelicCost;
+        Assert.Equal((false, false), ReadyAt(cost - 1));
+        Assert.Equal((true, true), ReadyAt(cost));
+        Assert.Equal(Hud.comboBar.comboBar.GetMaskSizeRaw().X, Hud.comboBar.costBar.GetMaskSizeRaw().X, 0.01f);
+
+        (bool Shown, bool Chimed) ReadyAt(int combo)
+        {
+            (Hero.combo, Hero.lastHitTimer) = (combo, Clock.Now);
+            Stage.Step();
+            return (Hud.comboBar.costBar.Object.Active, SoundManager.PlayedThisFrame.Contains("ActiveRelicReady"));
         }
     }
 
@@ -156,7 +178,7 @@ public sealed class HudTests : RunTest
 
         Assert.Equal((home, 12f, began), (camera.Position, camera.HalfHeight, Clock.Now));
         Assert.Equal((losesFocus ? 0f : 1f, !losesFocus), (Clock.TimeScale, Hero.inputHandler.listening));
-        Assert.True(boss.script.myUI!.Active);
+        Assert.True(Hud.lifeBar.Object.Active);
     }
 
     [Fact]
@@ -173,6 +195,60 @@ public sealed class HudTests : RunTest
         Text plate = elite.script.nameBorder!;
         Assert.True(plate.PreferredHeight <= plate.Rect.Height, "The plate shrinks its letters to fit");
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void A_champion_is_named_on_the_life_bar_alone_clear_of_the_rest_of_the_display(int width, int height)
+    {
+        Screen.Resize(width, height);
+        MonsterGenerator spawner = Director.monsterGenerator;
+        MonsterGenerator.Enemy_AI_Disable = false;
+        (spawner.bossCount, spawner.bossSwapTime) = (0, Clock.Now);
+        Stage.WaitUntil(() => spawner.isBossFighting);
+        Stage.WaitUntil(() => Hud.Object.Active, seconds: 6f);
+
+        Enemy champion = spawner.Boss[0].Get<EnemyScript>().myAI!;
+        string[] affixes = champion.eliteTextName.Split(AffixLines.Separator);
+        Assert.Equal((8, false), (affixes.Length, champion.script.myUI!.Active));
+        Assert.Equal(Plain(champion.eliteTextName + AffixLines.Separator + champion.textName), Plain(Hud.lifeBar.enemyName.Value));
+
+        Hud.CallBossFight();
+        Stage.Step();
+        Text names = Hud.lifeBar.enemyName;
+        Assert.True(names.PreferredHeight <= names.Rect.Height && names.PreferredWidth <= names.Rect.Width, names.Value);
+        Rect box = names.Rect.Bounds;
+        Vector2 inked = new Vector2(names.PreferredWidth, names.PreferredHeight) * (box.Width / names.Rect.Width);
+        var ink = new Rect(box.Centre.X - inked.X / 2, box.Max.Y - inked.Y, inked.X, inked.Y);
+        string[] others = ["BossAlarm", "ComboBar", "Score/ScoreBound", "Score/Coin", "BossTime", "WeaponArea"];
+        Assert.All(others, other => Assert.False(ink.Overlaps(Hud.Object.Child(other).Rect.Bounds), $"The names overlap {other}"));
+    }
+
+    [Fact]
+    public void An_elite_plate_gives_each_affix_and_a_dot_and_then_the_name()
+    {
+        EliteType[] affixes = [EliteType.SPLITE, EliteType.STRONG, EliteType.FASTER, EliteType.BLOCKER];
+        BaseWorker elite = Stage.Spawn(new BaseWorker(DefenceType.NULL), new Vector2(6f, 0f), affixes);
+        string dotted = string.Concat(affixes.Select(affix => Language.eliteInfo[affix.ToString()].name + AffixLines.Separator));
+        Assert.Equal(Plain(dotted + elite.textName), Plain(elite.script.nameBorder!.Value));
+    }
+
+    [Theory]
+    [InlineData(0f, -4f, true)]
+    [InlineData(-4f, 11f, true)]
+    [InlineData(-6f, 4f, false)]
+    public void An_elite_plate_fades_while_it_lies_beneath_the_display(float x, float y, bool faded)
+    {
+        Vector2 view = Director.MainCamera.cameraComponent.Position - Hero.Position;
+        EliteType[] affixes = [EliteType.TURRET_VIII, EliteType.RAINBOWDEFENCE, EliteType.DANMAKU_XII, EliteType.SUICIDE_TEAM];
+        BaseWorker elite = Stage.Spawn(new BaseWorker(DefenceType.NULL) { speed = 0f }, view + new Vector2(x, y), affixes);
+        Hud.lifeBar.Call("Grub", 0.5f, 1f);
+        Stage.Step(2);
+        Assert.Equal(faded, elite.script.nameBorder!.Alpha < 1f);
+    }
+
+    /// <summary>The words, without their markup or line breaks.</summary>
+    private static string Plain(string text) => Regex.Replace(text, "<[^>]*>|\n", "");
 
     [Fact]
     public void A_reused_damage_number_starts_afresh()

@@ -69,6 +69,37 @@ public sealed class LoadoutTests : HomeScreenTest
     }
 
     [Fact]
+    public void Looking_into_the_weapon_menu_keeps_the_choice_and_a_sale_frees_only_its_slot()
+    {
+        Stage.OpenMainMenu(profile => profile.weaponData.InsertRange(0, [Blue, Green]));
+        RelicWeaponData railGun = Profile.weaponData[1];
+        RelicWeaponData laser = Profile.weaponData.First(item => WeaponMenu.GetFamilySlot(item.weaponTypeIndex) == 1);
+        Click("Pages/Home/WeaponButton");
+        ClickCell(Weapons + "WeaponPages/BulletPage", 2);
+        Click(Weapons + "WeaponType/Laser");
+        ClickCell(Weapons + "WeaponPages/LaserPage", 1);
+        Click(Weapons + "../Return");
+        RelicWeaponData[] chosen = Home.selectWeapon;
+        Assert.Equal([railGun, laser], chosen[..2]);
+
+        Click("Pages/Home/WeaponButton");
+        Assert.Equal([true, true], new[] { "BulletPage", "LaserPage" }.Select(page => Chosen(page).Active));
+        Press(Key.Escape);
+        Assert.Equal(chosen, Home.selectWeapon);
+
+        Click("Pages/Home/WeaponButton");
+        Click(Weapons + "WeaponType/Bullet");
+        Click(Weapons + "WeaponType/SellMode");
+        ClickCell(Weapons + "WeaponPages/BulletPage", 2);
+        Press(Key.Escape);
+        Assert.Equal((WeaponKind.SubmachineGun, 0), (Home.selectWeapon[0].Kind, Home.selectWeapon[0].rareLevel));
+        Assert.Equal(chosen[1..], Home.selectWeapon[1..]);
+
+        SceneObject Chosen(string page) =>
+            Menu.Get<QGUIGridView>(Weapons + "WeaponPages/" + page).navigateChildren[page == "BulletPage" ? 2 : 1].Object.Child("Activating");
+    }
+
+    [Fact]
     public void An_active_relic_replaces_the_last_one_and_an_eleventh_pushes_out_the_oldest()
     {
         RelicType[] passives = [.. Enumerable.Range((int)REEDBULLET, 10).Cast<RelicType>()];
@@ -110,10 +141,10 @@ public sealed class LoadoutTests : HomeScreenTest
         ClickCell(Relics + "RelicView", 13);
         Click(Relics + "../Return");
         Click("Pages/Home/StartGame");
-
-        void ClickCell(string grid, int index) =>
-            Stage.Click(Menu.Get<QGUIGridView>(grid).navigateChildren[index].Object.Rect.Bounds.Centre);
     }
+
+    private void ClickCell(string grid, int index) =>
+        Stage.Click(Menu.Get<QGUIGridView>(grid).navigateChildren[index].Object.Rect.Bounds.Centre);
 
     private void ChooseBy(Action<Key> steer, Key ok, Key back, Key sell, Key nextTab)
     {

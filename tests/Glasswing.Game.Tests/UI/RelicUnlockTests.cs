@@ -26,7 +26,7 @@ public sealed class RelicUnlockTests : HomeScreenTest
             }
         }
 
-        Assert.Equal(45, reached.Count);
+        Assert.Equal(RelicData.unlockTree.Count, reached.Count);
     }
 
     [Fact]
@@ -66,6 +66,21 @@ public sealed class RelicUnlockTests : HomeScreenTest
         .. relics.Select(relic => Menu.Get<SelectRelicIcon>($"{Tree}/{relic}"))
             .Select(cell => cell.lockMark.Active ? "closed" : cell.disableImage.Object.Active ? "buyable" : "owned"),
     ];
+
+    [Fact]
+    public void A_notice_that_arrives_over_a_purchase_question_takes_the_press_alone()
+    {
+        OpenTree(coins: 700);
+        Click($"{Tree}/{DISPOSABLE_BATTERY}");
+        Application.DeliverLink("glasswing://gift?code=");
+        Stage.Step(2);
+        Assert.EndsWith(Language.label["giftKeyNotFind"], BoxText);
+
+        Press(Settings.key_Confirm);
+        Assert.Equal((700ul, Language.label["sureBuy"]), (Profile.coin, BoxText));
+        Press(Settings.key_Confirm);
+        Assert.Equal((500ul, null), (Profile.coin, BoxText));
+    }
 
     private void OpenTree(ulong coins, params RelicType[] owned)
     {

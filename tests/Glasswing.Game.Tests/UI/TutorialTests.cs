@@ -41,6 +41,39 @@ public sealed class TutorialTests : HomeScreenTest
     }
 
     [Fact]
+    public void A_reset_brings_the_steps_back_to_menus_already_opened()
+    {
+        string[] menus = ["WeaponButton", "RelicButton"];
+        Stage.OpenMainMenu();
+        foreach (string menu in menus)
+        {
+            Click("Pages/Home/" + menu);
+            Press(Key.Escape);
+        }
+        Click("GuidBar/Settings");
+        Click("Pages/Settings/Bg/ResetTutorial");
+        Press(Settings.key_Confirm);
+        Click("GuidBar/Home");
+        Dismiss();
+
+        List<int> met = [];
+        foreach (string menu in menus)
+        {
+            Click("Pages/Home/" + menu);
+            met.Add(BoxText == null ? -1 : Shown);
+            Dismiss();
+            Press(Key.Escape);
+        }
+        Assert.Equal([4, 7], met);
+
+        void Dismiss()
+        {
+            while (BoxText != null)
+                Press(Key.Space);
+        }
+    }
+
+    [Fact]
     public void Losing_the_focus_opens_no_pause_screen_beneath_a_step()
     {
         Stage.StartRun(EmptyField);

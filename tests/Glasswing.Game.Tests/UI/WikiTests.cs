@@ -69,7 +69,7 @@ public sealed class WikiTests : HomeScreenTest
         Stage.Wait(0.3f);
         Assert.True(Menu.Child("SubMenus/EnemyInfo/Buttons").Rect.Bounds.Contains(Focus.Object.Rect.Bounds.Centre));
         Press(Key.JoystickButton0, Key.JoystickButton0);
-        Assert.True(Profile.IsObjUnLock("WikiEnemy16"));
+        Assert.True(Profile.IsObjUnLock(WikiShelf.Enemies + (Bestiary.WikiEntries.Count - 1)));
     }
 
     [Fact]

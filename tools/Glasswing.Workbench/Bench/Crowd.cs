@@ -6,7 +6,6 @@ internal sealed class Crowd
     private const int Enemies = 150;
     private const int Bullets = 700;
     private const int Coins = 300;
-    private const int Tiers = 9;
     private const int OneFriendlyBulletIn = 7;
 
     /// <summary>Enemies are scattered anew this often, or all of them would end in one heap on the hero.</summary>
@@ -53,7 +52,7 @@ internal sealed class Crowd
     }
 
     private void AddEnemy() => Director.monsterGenerator.CreateEnemy(
-        OrdinaryEnemy.OfTier(dice.Range(0, Tiers), (DefenceType)dice.Range(0, 4)), PlaceBeyond(4f));
+        Bestiary.Ordinary[dice.Range(0, Bestiary.Ordinary.Count)].Make((DefenceType)dice.Range(0, 4)), PlaceBeyond(4f));
 
     private void AddBullet()
     {

@@ -71,6 +71,18 @@ internal static class BattleShots
         }
     }
 
+    /// <summary>An arena's wall beside a spray of enemy shots, which must never be taken for each other.</summary>
+    [Shot]
+    private static void ArenaWall(Stage stage)
+    {
+        stage.StartRun(EmptyField);
+        Director.player.reviveTimer = float.PositiveInfinity;
+        ResourcesManager.GetPrefab("BattleField").Instantiate().Transform.Position = new Vector2(-24f, 0f);
+        Turret turret = Turret.Create(Director.player.Position + new Vector2(-9f, 3f), ["III"]);
+        turret.danmakus[0].timer = float.NegativeInfinity;
+        stage.Wait(0.8f);
+    }
+
     [Shot]
     private static void ActiveRelics(Stage stage)
     {

@@ -37,7 +37,10 @@ internal static class HudShots
         stage.StartRun(new RunPlan { Spawns = false });
         Player hero = Director.player;
         hero.GiveRelic(RelicType.BLACKHOLE, showInfo: true);
-        stage.Spawn(new BaseKnight(DefenceType.NULL), new Vector2(-9f, -1f), EightAffixes).GetAttack(1f, DamageType.ARC, Tags.Player);
+        stage.Spawn(new BaseKnight(DefenceType.NULL) { isBoss = true }, new Vector2(-9f, -1f), EightAffixes).GetAttack(1f, DamageType.ARC, Tags.Player);
+
+        // An elite with the most affixes that one can carry: its plate fades where it runs under the combo bar.
+        stage.Spawn(new BaseWorker(DefenceType.ARMOR) { speed = 0f }, new Vector2(7f, -4.5f), EightAffixes[4..]);
         (hero.combo, hero.lastHitTimer, hero.relicManager.allowActiveRelicChange) = (hero.comboLimit, Clock.Now, false);
         (hero.currentWeapon.coolingDown, hero.currentWeapon.coolDownTimer) = (true, Clock.Now);
         (Director.scoreKeeper.score, Director.coin, Director.monsterGenerator.bossSwapTime) = (123456789, 123456, Clock.Now + 15f);
@@ -60,7 +63,7 @@ internal static class HudShots
     private static void EliteEntrance(Stage stage)
     {
         stage.StartRun(new RunPlan { Spawns = false });
-        Director.bossShow.Call(stage.Spawn(new BaseKnight(DefenceType.NULL), new Vector2(20f, 8f), EightAffixes));
+        Director.bossShow.Call(stage.Spawn(new BaseKnight(DefenceType.NULL) { isBoss = true }, new Vector2(20f, 8f), EightAffixes));
         stage.Wait(2f);
     }
 

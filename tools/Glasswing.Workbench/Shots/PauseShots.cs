@@ -74,6 +74,25 @@ internal static class PauseShots
         }
     }
 
+    /// <summary>A step's words as they are typed in: each letter appears where it will stay.</summary>
+    [Shot]
+    private static void TutorialTyping(Stage stage)
+    {
+        stage.OpenMainMenu(profile => profile.tutorialTag.Clear());
+        Type("menu");
+        stage.StartRun(new RunPlan { Spawns = false });
+        Type("fight");
+
+        void Type(string where)
+        {
+            foreach ((string moment, float seconds) in new[] { ("first", 0f), ("early", 0.3f), ("midway", 2.5f), ("typed", 6f) })
+            {
+                stage.Wait(seconds);
+                stage.Picture($"{where}-{moment}");
+            }
+        }
+    }
+
     private static void Show(Stage stage, string caption, params Key[] keys)
     {
         Array.ForEach(keys, stage.Press);

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Glasswing.Engine;
 
 /// <summary>Finds each character's glyph among the system's fonts.</summary>
-internal static class Fonts
+public static class Fonts
 {
     // The Simplified Chinese faces of Linux, Windows and macOS. Japanese and Korean faces shape many characters differently.
     private static readonly string[] Families =
@@ -14,7 +14,10 @@ internal static class Fonts
     private static readonly Dictionary<(string Family, bool Bold), SKFont> Faces = [];
     private static readonly string MainFamily = FindMainFamily();
 
-    public static Glyph Glyph(int character, bool bold)
+    /// <summary>Looks for the fonts now, so that a machine without them says so at start-up and not at the first label.</summary>
+    public static void Find() => _ = MainFamily;
+
+    internal static Glyph Glyph(int character, bool bold)
     {
         if (!Glyphs.TryGetValue((character, bold), out Glyph? glyph))
             Glyphs[(character, bold)] = glyph = new Glyph(FaceWith(character, bold), character);
@@ -25,8 +28,12 @@ internal static class Fonts
     {
         if ((Array.Find(Families, SKFontManager.Default.FontFamilies.ToHashSet().Contains) ?? FamilyWith('翼')) is { } family)
             return family;
-        Log.Write("No Chinese font was found, so Chinese text cannot be shown. Install one, such as the package fonts-noto-cjk.");
-        return SKTypeface.Default.FamilyName;
+        string fallback = SKTypeface.Default.FamilyName;
+        Log.Write(Face(fallback, bold: false).ContainsGlyph('0')
+            ? "No Chinese font was found, so Chinese text cannot be shown. Install one, such as the package fonts-noto-cjk."
+            : "No font was found at all, so no text can be shown, not even the coins. "
+                + "Install one, such as the package fonts-noto-cjk.");
+        return fallback;
     }
 
     private static string? FamilyWith(int character) =>

@@ -63,23 +63,22 @@ public class QGUIMessageBox : Component
         return allBoxes.Count > 0;
     }
 
+    /// <summary>The box drawn over all the others: the only one that a press answers, as the only one that a click reaches.</summary>
+    public static QGUIMessageBox? Top => HaveBoxActive() ? allBoxes[^1] : null;
+
     public void Confirm() => Close(confirmAct);
 
     public void Cancel() => Close(cancelAct);
 
     protected override void Update()
     {
-        if (!ShowsButtons || answered)
+        if (!ShowsButtons || answered || Top != this)
             return;
         if (Input.Take(Settings.key_Confirm))
-            AnswerAll(box => box.Confirm());
+            Confirm();
         else if (Input.Take(Settings.key_Cancel))
-            AnswerAll(box => box.Cancel());
+            Cancel();
     }
-
-    /// <summary>A press answers every box that was waiting for one, and none that the answers open.</summary>
-    private static void AnswerAll(Action<QGUIMessageBox> answer) =>
-        allBoxes.FindAll(box => box.Exists && box.ShowsButtons).ForEach(answer);
 
     private void SetUp()
     {

@@ -124,7 +124,7 @@ public abstract partial class Enemy
         currHP = totalHP = hpScale * (elites.Count > 0 ? HitPointsPerAffix * elites.Count : baseHP);
         createTime = Clock.Now;
         float sizeScale = elites.Count > 0 ? BecomeElite(elites) : 1f;
-        eliteTextName = script.SetElite(elites, sizeScale, textName);
+        eliteTextName = script.SetElite(elites, sizeScale, textName, withPlate: !isBoss);
         dieingEffectScale *= sizeScale;
         if (isBoss)
             battleField = ResourcesManager.GetPrefab("BattleField").Instantiate(TargetPosition);

@@ -3,8 +3,8 @@ namespace Glasswing.Game;
 /// <summary>An enemy's place in the scene. It passes the engine's calls and all hits on to its <see cref="Enemy"/>.</summary>
 public sealed class EnemyScript : PoolObject, IDestroible
 {
-    /// <summary>A plate stacks its affixes this many to a line, so that a long list never trails a separator.</summary>
-    private const int AffixesPerLine = 2;
+    /// <summary>The most names, of the affixes and the enemy, that a line of a plate holds.</summary>
+    private const int NamesPerLine = 2;
 
     public float currHP;
     public Enemy? myAI;
@@ -16,23 +16,23 @@ public sealed class EnemyScript : PoolObject, IDestroible
 
     public void SetAI(Enemy obj) => (myAI, obj.script) = (obj, this);
 
-    /// <summary>Enlarges the enemy and shows its name plate.</summary>
+    /// <summary>Enlarges the enemy and, unless the life bar names it for the whole fight, shows its name plate.</summary>
     /// <returns>The names of its affixes, joined.</returns>
-    public string SetElite(IReadOnlyList<EliteType> elites, float sizeScale, string textName)
+    public string SetElite(IReadOnlyList<EliteType> elites, float sizeScale, string textName, bool withPlate)
     {
         Transform.LocalScale *= sizeScale;
         if (elites.Count == 0)
             return "";
         string[] names = [.. elites.Select(affix => Language.eliteInfo[affix.ToString()].name)];
-        myUI!.Active = true;
+        myUI!.Active = withPlate;
         myUI.Transform.LocalScale /= sizeScale;
         nameBorder!.Value = PlateOf(textName, names);
         return string.Join(AffixLines.Separator, names);
     }
 
-    /// <summary>The name in white beneath the enemy, and under it the affixes in the plate's own pink.</summary>
+    /// <summary>The affixes in the plate's own pink, then the name in white, as the life bar reads.</summary>
     private static string PlateOf(string name, string[] affixes) =>
-        $"<color=#ffffff><size=112%>{name}</size></color>\n" + AffixLines.Even(affixes, AffixesPerLine);
+        AffixLines.Even([.. affixes, $"<color=#ffffff><size=112%>{name}</size></color>"], NamesPerLine);
 
     public bool GetAttack(float damage, DamageType damageType, string attackBy) =>
         myAI?.GetAttack(damage, damageType, attackBy) ?? true;

@@ -9,16 +9,6 @@ public sealed partial class MonsterGenerator
     private const int ChampionAffixes = 8;
     private const int BossMusicLevel = 3;
 
-    /// <summary>The named bosses, after the champion that opens each round. A turn with several draws one of them.</summary>
-    private static readonly Func<Enemy>[][] Rotation =
-    [
-        [() => new Drennock(), () => new Deziz()],
-        [() => new Snake()],
-        [() => new StableCore()],
-        [() => new Recycler()],
-        [() => new Spike(), () => new Artillery(), () => new Sages()],
-    ];
-
     public float bossSwapTime;
     public float baseBossSwapTime = 100f;
     public bool isBossFighting;
@@ -43,7 +33,7 @@ public sealed partial class MonsterGenerator
     public void BringBoss(Enemy boss)
     {
         Vector2 point = MathEnemySwapPos(boss.size);
-        EnemyScript body = ResourcesManager.GetPrefab(boss.typeName).Instantiate(point).Get<EnemyScript>();
+        EnemyScript body = ResourcesManager.GetPrefab(Bestiary.Boss(boss.typeName).Template).Instantiate(point).Get<EnemyScript>();
         Embody(boss, body, point, 1f + 0.2f * currentLifeScale, []);
         Announce(boss);
     }
@@ -53,11 +43,12 @@ public sealed partial class MonsterGenerator
         // An entrance must not begin behind the pause screen or a tutorial step.
         if (Clock.TimeScale == 0f)
             return;
-        int turn = bossCount % (Rotation.Length + 1);
+        // The champion opens each round, and the named bosses follow it, a turn each. A turn with several draws one of them.
+        int turn = bossCount % (Bestiary.Rotation.Count + 1);
         if (turn == 0)
             BringChampion();
         else
-            BringBoss(Rotation[turn - 1][Rng.Game.Range(0, Rotation[turn - 1].Length)]());
+            BringBoss(Tools.ArrayRandom(Bestiary.Rotation[turn - 1])!.Make());
     }
 
     /// <summary>An ordinary kind, made a boss by sheer weight of affixes.</summary>

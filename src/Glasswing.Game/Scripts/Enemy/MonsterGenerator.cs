@@ -68,9 +68,9 @@ public sealed partial class MonsterGenerator
         Vector2 point = MathEnemySwapPos(new Vector2(1.5f));
         List<EliteType> affixes = DrawAffixes(isElite ? Rng.Game.Range(1, 5) : 0);
         int count = isElite ? 1 : Rng.Game.Range(5, 11);
-        int tier = RollTier(ref count);
+        OrdinaryKind kind = RollTier(ref count);
         for (int i = 0; i < count; i++)
-            CreateEnemy(OrdinaryEnemy.OfTier(tier, defenceType), point + PlaceInSwarm(i), affixes);
+            CreateEnemy(kind.Make(defenceType), point + PlaceInSwarm(i), affixes);
 
         if (Director.currMode == GameMode.ASTEROID)
             ThrowAsteroids(point, defenceType);
@@ -207,18 +207,34 @@ public sealed partial class MonsterGenerator
         lastSwapTime = Clock.Now;
     }
 
-    /// <summary>Rolls a family and a variant until the kills allow it. Every roll of a special variant halves the group.</summary>
-    private int RollTier(ref int count)
+    /// <summary>
+    /// Rolls a family and one of its kinds, each by its odds, until the kills allow the kind. Every roll of any but a family's
+    /// first kind halves the group.
+    /// </summary>
+    private OrdinaryKind RollTier(ref int count)
     {
         while (true)
         {
-            int family = Rng.Game.Range(0f, 100f) switch { < 60f => 0, < 90f => 3, _ => 6 };
-            int variant = Rng.Game.Range(0f, 100f) switch { < 50f => 0, < 75f => 1, _ => 2 };
-            if (variant > 0)
+            OrdinaryKind[] family = Draw(Bestiary.Families, family => family.Family.Odds).Kinds;
+            OrdinaryKind kind = Draw(family, kind => kind.Odds);
+            if (kind != family[0])
                 count /= 2;
-            if (family + variant <= enemyKillCount / KillsPerTier)
-                return family + variant;
+            if (kind.Tier <= enemyKillCount / KillsPerTier)
+                return kind;
         }
+    }
+
+    /// <summary>Walks the odds until a roll over their sum falls within one; the last takes whatever is left over.</summary>
+    private static T Draw<T>(IReadOnlyList<T> choices, Func<T, float> odds)
+    {
+        float roll = Rng.Game.Range(0f, choices.Sum(odds));
+        float reached = 0f;
+        for (int i = 0; i < choices.Count - 1; i++)
+        {
+            if (roll < (reached += odds(choices[i])))
+                return choices[i];
+        }
+        return choices[^1];
     }
 
     private void ThrowAsteroids(Vector2 point, DefenceType defence)

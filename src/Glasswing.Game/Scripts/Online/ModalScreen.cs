@@ -17,7 +17,7 @@ public abstract class ModalScreen : QGUIMessageBox
 
     protected override void Update()
     {
-        if (allBoxes[^1] != this)
+        if (Top != this)
             return;
         if (Input.Take(Settings.key_Confirm))
             confirmButton?.Active();

@@ -23,6 +23,6 @@ public sealed record Services(BuildSettings Settings, IPlatform Platform, IAdNet
     {
         var host = new LocalHost(() => Application.DataFolder, Log.Write, AchievementPage.Open, AdCard.Open);
         var web = new WebRequests(new LocalWeb(host, settings.ClientId), WebRequests.StandardTimeout);
-        return new Services(settings, new LocalPlatform(host), new LocalAdNetwork(host), web);
+        return new Services(settings, new LocalPlatform(host, Achievements.All), new LocalAdNetwork(host), web);
     }
 }

@@ -34,7 +34,12 @@ public static partial class TapSharp
     public static void DownloadCloudSave(Action<Save?> callback) => Await(async () =>
     {
         byte[]? file = await Services.Current.Web.Get(cloudSave!.FileUrl, ProfileReader.MaxBytes).ConfigureAwait(false);
-        return file == null ? null : ProfileReader.Read(file);
+        if (file == null)
+            return null;
+        Save profile = ProfileReader.Read(file);
+        if (ProfileMending.Mend(profile) is { Count: > 0 } mended)
+            Log.Write($"The cloud save held values that the game cannot make, now mended: {string.Join(", ", mended)}.");
+        return profile;
     }, callback, _ => callback(null));
 
     private static async Task<CloudSave> DeleteAllBut(CloudSave kept)

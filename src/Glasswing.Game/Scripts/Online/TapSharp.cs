@@ -49,8 +49,8 @@ public static partial class TapSharp
                 Fail(error);
         }
 
-        // Only the login itself has reasons of their own. Whatever fails around it is shown as it stands.
-        void Fail(Exception error) => callback(error.ToString());
+        // Only the login itself has reasons of their own. Whatever fails around it is shown by its message.
+        void Fail(Exception error) => callback(Told(error));
     }
 
     /// <summary>Sent once per launch at most, however often the game reaches it.</summary>
@@ -78,8 +78,12 @@ public static partial class TapSharp
         }
     }
 
-    /// <summary>Asks the store for the newest release, without waiting to hear how that goes.</summary>
-    public static void UpdateGame() => Attempt(() => Platform.UpdateGame(Services.Current.Settings.StoreId));
+    /// <summary>Asks the store for the newest release. Only a failure is heard of, such as there being no store.</summary>
+    public static void UpdateGame(Action onFailure) => Await(async () =>
+    {
+        await Platform.UpdateGame(Services.Current.Settings.StoreId).ConfigureAwait(false);
+        return true;
+    }, _ => { }, _ => onFailure());
 
     internal static void Forget()
     {
@@ -110,7 +114,7 @@ public static partial class TapSharp
             if (code != ICompliance.MayPlay)
                 callback(code == ICompliance.Minor ? "noAdult" : "noAntiAddiction");
             else
-                callback(Attempt(compliance.EnterGame) is { } error ? error.ToString() : "");
+                callback(Attempt(compliance.EnterGame) is { } error ? Told(error) : "");
         }));
     }
 
@@ -128,11 +132,18 @@ public static partial class TapSharp
                 Log.Write($"The login request failed: {error.Message}");
                 return "sslError";
             default:
-                return error.ToString();
+                return Told(error);
         }
     }
 
-    /// <summary>Makes a platform call and returns its failure, if any. None may reach the game.</summary>
+    /// <summary>A player reads the message; the log keeps the whole of it.</summary>
+    private static string Told(Exception error)
+    {
+        Log.Write($"The login failed: {error}");
+        return error.Message;
+    }
+
+    /// <summary>Makes a platform call and returns its failure, if any. None may reach the game; each is logged once.</summary>
     private static Exception? Attempt(Action call)
     {
         try
@@ -142,6 +153,7 @@ public static partial class TapSharp
         }
         catch (Exception error)
         {
+            Log.Failure(error);
             return error;
         }
     }
@@ -156,6 +168,7 @@ public static partial class TapSharp
         }
         catch (Exception error)
         {
+            Log.Failure(error);
             MainThread.Post(() => onFailure?.Invoke(error));
         }
     }

@@ -32,7 +32,7 @@ public sealed class Save
     public float mainVolume = 1;
     public float BGMVolume = 0.5f;
     public float soundVolume = 1;
-    public int screenWidth = (int)(Screen.Height / 9f * 16f);
+    public int screenWidth = WidthOf(Screen.Height);
     public int screenHeight = Screen.Height;
     public int fullScreenMode = 1;
     public string language = Language.Default;
@@ -52,6 +52,9 @@ public sealed class Save
     public int saveVersion = 1;
 
     public float MusicVolume => mainVolume * BGMVolume;
+
+    /// <summary>The width that a profile gives a screen of this height: that of a 16:9 one.</summary>
+    public static int WidthOf(int screenHeight) => (int)(screenHeight / 9f * 16f);
 
     public bool IsObjUnLock(string name) => unLockTag.Contains(name);
 

@@ -12,14 +12,24 @@ public sealed class RelicManager : Component
 
     private static readonly RelicType[] TriggerRelics = [.. RelicData.triggerRelicNames];
 
-    /// <summary>The kinds that are held and counted, in the order in which the pause screen lists them.</summary>
-    private static readonly RelicType[] PassiveRelics =
+    /// <summary>The order in which the pause screen lists the relics held. A kind that it leaves out comes after these.</summary>
+    private static readonly RelicType[] Listing =
     [
         SPLIT_BULLET, SPLIT_LASER, SPLIT_ARC, MULTI_BULLET, MULTI_LASER, MULTI_ARC, VOID, MISSILE, SHIELD, COIN_MAG, SUBSTITUTE,
         BROCCOLI, FIRESPEED, DAMAGERATE, FIRERANGE, HEATSINK, DAMAGEADD_BULLET, DAMAGEADD_LASER, DAMAGEADD_ARC, DEATHBULLET,
         CREATIONLASER, BALLLIGHTNING, TRIGGER_MINE, REVIVE, SPEEDUP, EXPANSION_CORE, DOUBLEHIT, REACTION, DEBUFF_ATTACKSPEED,
         DEBUFF_BULLETSPEED, DEBUFF_DAMAGE, DEBUFF_FIRERANGE, MINUSCORE, SUBMAT, DEBUFF_BULLETDAMAGE, DEBUFF_LASERDAMAGE,
         DEBUFF_ARCDAMAGE, BULLETSPEEDADD, REEDBULLET, REEDLASER, REEDARC, DEATHWISH, ECHO, BULLETSLOW,
+    ];
+
+    /// <summary>
+    /// The kinds that are held and counted: every kind of the catalogue that is neither fired by hand nor spent when picked.
+    /// </summary>
+    public static readonly IReadOnlyList<RelicType> PassiveRelics =
+    [
+        .. RelicData.price.Keys.Concat(RelicData.debuffRelicNames)
+            .Where(kind => kind != NULL && !RelicData.activeRelicNames.Contains(kind) && !RelicData.singleFuncRelicNames.Contains(kind))
+            .OrderBy(ListedAt),
     ];
 
     public Dictionary<RelicType, int> comboCount = RelicData.triggerRelicNames.ToDictionary(kind => kind, _ => 0);
@@ -153,6 +163,8 @@ public sealed class RelicManager : Component
     }
 
     protected override void FixedUpdate() => activeRelic?.FixedUpdate();
+
+    private static int ListedAt(RelicType kind) => Array.IndexOf(Listing, kind) is var place and >= 0 ? place : Listing.Length;
 
     private void SetPickCount(RelicType relic, int count)
     {

@@ -7,6 +7,7 @@ public static class ResourcesManager
 
     private static readonly string[] SpriteFolders = ["Textures/Dynamic/", "Textures/UI/SetUpBorder/", "Textures/Corpse/"];
 
+    /// <summary>The heroes' and the effects' skeletons, then every enemy kind's, by key and file.</summary>
     private static readonly (string Key, string File)[] Skeletons =
     [
         ("Hero_Uno", "uno"),
@@ -14,26 +15,7 @@ public static class ResourcesManager
         ("Hero_Valen", "Valen"),
         ("Hero_Davezu", "Tap"),
         ("Effect", "effect"),
-        ("Recycler", "boss_1"),
-        ("Snake", "snakebrother"),
-        ("HoneyNest", "snakebrother"),
-        ("StableCore", "RAMIEL"),
-        ("StableCorePice", "Three-Body"),
-        ("Deziz", "Deziz"),
-        ("Drennock", "Drennock"),
-        ("Spike", "boss4_Spike"),
-        ("Artillery", "artillery"),
-        ("Sages", "sages"),
-        ("BaseWorm", "basic_excavator"),
-        ("SuicideWorm", "suicide_excavator"),
-        ("ArmorWorm", "armor_excavator"),
-        ("BaseWorker", "basic_worker"),
-        ("HighSpeedWorker", "high_speed_worker"),
-        ("ArmorWorker", "armored_worker"),
-        ("BaseKnight", "basic_knight"),
-        ("HighSpeedKnight", "high_speed_knight"),
-        ("ArmorKnight", "armor_knight"),
-        ("SuicideBullet", "bugbullet"),
+        .. Bestiary.All.SelectMany(kind => kind.Skeletons),
     ];
 
     /// <summary>Templates are code and hold nothing of a scene, so they are at hand even before the first load.</summary>

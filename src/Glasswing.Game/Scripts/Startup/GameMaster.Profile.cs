@@ -32,27 +32,35 @@ public sealed partial class GameMaster
         if (sparedFile == ProfilePath)
         {
             Log.Write($"The profile was not written: {ProfilePath} could not be read and is left as it is.");
+            TellNotKept(Unopened, ProfilePath);
             return false;
         }
         try
         {
             SafeFile.Write(ProfilePath, ProfileWriter.Write(saveData));
             staleFile = null;
+            TellKeptAgain();
             return true;
         }
         catch (Exception error) when (SafeFile.IsDiskTrouble(error))
         {
             Log.Write($"The profile was not written: {error.Message}");
+            TellNotKept(error);
             return false;
         }
     }
 
+    /// <summary>Reads the profile, with every value held to what the game can make.</summary>
     /// <exception cref="InvalidDataException">The file is not a profile.</exception>
-    public static Save LoadGame()
+    public static Save LoadGame() => LoadGame(out _);
+
+    /// <param name="mended">What was held, for the log, or none.</param>
+    private static Save LoadGame(out List<string> mended)
     {
         if (new FileInfo(ProfilePath).Length > ProfileReader.MaxBytes)
             throw new InvalidDataException("Not a profile: it is too large.");
         Save profile = ProfileReader.Read(File.ReadAllBytes(ProfilePath));
+        mended = ProfileMending.Mend(profile);
         profile.UpdateSave();
         return profile;
     }
@@ -68,16 +76,17 @@ public sealed partial class GameMaster
         }
         try
         {
-            Save? stored = LoadOrSetAside();
+            Save? stored = LoadOrSetAside(out bool mended);
             sparedFile = staleFile = null;
             saveData = stored ?? new Save();
-            if (stored == null)
+            if (stored == null || mended)
                 SaveGame();
         }
         catch (Exception error) when (SafeFile.IsDiskTrouble(error))
         {
             Log.Write($"The profile could not be opened, so this session is not saved: {error.Message}");
             sparedFile = ProfilePath;
+            TellNotKept(Unopened, error.Message);
         }
     }
 
@@ -116,11 +125,16 @@ public sealed partial class GameMaster
         }
     }
 
-    private static Save? LoadOrSetAside()
+    private static Save? LoadOrSetAside(out bool mended)
     {
+        mended = false;
         try
         {
-            return LoadGame();
+            Save profile = LoadGame(out List<string> changes);
+            mended = changes.Count > 0;
+            if (mended)
+                Log.Write($"The profile is written back with what no game makes mended: {string.Join(", ", changes)}");
+            return profile;
         }
         catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -128,7 +142,9 @@ public sealed partial class GameMaster
         }
         catch (InvalidDataException error)
         {
-            Log.Write($"{error.Message} The file is kept as {SafeFile.SetAside(ProfilePath)}");
+            string aside = SafeFile.SetAside(ProfilePath);
+            Log.Write($"{error.Message} The file is kept as {aside}");
+            Tell("profile_setAside", aside);
             return null;
         }
     }

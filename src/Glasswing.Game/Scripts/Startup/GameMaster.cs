@@ -11,7 +11,12 @@ public sealed partial class GameMaster : Component
     private SceneObject loadScreen = null!;
     private QGUIButton retry = null!;
 
-    static GameMaster() => GameLoop.WasReset += () => (inited, saveData, sparedFile, staleFile) = (false, new Save(), null, null);
+    static GameMaster() => GameLoop.WasReset += () =>
+    {
+        (inited, saveData, sparedFile, staleFile) = (false, new Save(), null, null);
+        untold.Clear();
+        toldCauses.Clear();
+    };
 
     /// <summary>Whether the first load since launch has finished.</summary>
     public static bool inited { get; private set; }
@@ -137,6 +142,7 @@ public sealed partial class GameMaster : Component
         if (!inited)
             ListenToApplication();
         inited = true;
+        ShowUntold();
     }
 
     private void ListenToApplication()

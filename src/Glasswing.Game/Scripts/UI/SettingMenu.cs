@@ -3,9 +3,15 @@ namespace Glasswing.Game;
 /// <summary>The settings page, of the main menu and of the pause screen. A change goes into the profile record at once.</summary>
 public sealed partial class SettingMenu : Component
 {
+    /// <summary>The crosshair distance's step, which is also the nearest that it goes, in pixels.</summary>
+    internal const int ViewStep = 20;
+
+    internal const int FarthestView = 500;
+
+    /// <summary>The crosshair speed's step and least value, in pixels a frame.</summary>
+    internal const int SensitivityStep = 1;
+
     private const float DefaultVolume = 0.8f;
-    private const int ViewStep = 20;
-    private const int FarthestView = 500;
     private const float NoteSeconds = 1.5f;
 
     private static readonly Setting[] Table =
@@ -16,7 +22,7 @@ public sealed partial class SettingMenu : Component
         Switch("UseActorVoice", "setting_useActorVoice", () => ref Profile.useActorVoice),
         Switch("CameraShake", "setting_cameraShake", () => ref Profile.cameraShake),
         Pixels("JoyView", "setting_joyView", ViewStep, () => ref Profile.joyViewDistance),
-        Pixels("JoySens", "setting_joySens", 1, () => ref Profile.joyViewSensitivity),
+        Pixels("JoySens", "setting_joySens", SensitivityStep, () => ref Profile.joyViewSensitivity),
         Switch("AutoAim", "setting_autoAim", () => ref Profile.autoAim),
         Switch("FixedJoy", "setting_fixedJoy", () => ref Profile.fixedJoy),
     ];

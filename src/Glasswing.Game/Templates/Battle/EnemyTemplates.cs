@@ -9,7 +9,7 @@ internal static class EnemyTemplates
 
     /// <summary>Beneath the enemy, out of the way of the rising damage numbers. Its script scales the canvas from 1.</summary>
     private static SceneObject NamePlate() =>
-        Ui.WorldCanvas("Canvas", 12f, 6f).Scaled(1f).Holding(
+        Ui.WorldCanvas("Canvas", 12f, 6f).Scaled(1f).With<PlateClearance>().Holding(
             Ui.Text("Text", "", 68f).Bold().Outlined().Tinted(Color.Hex("#ffb8c8")).Aligned(Anchor.Top).KeepingNamesWhole()
                 .Sized(1300f, 480f).Scaled(1f / Sprite.PixelsPerUnit).At(0f, -4.3f));
 

@@ -55,6 +55,8 @@ public static class RelicUnlockTemplate
     private static Vector2 PlaceOf(RelicType relic)
     {
         int column = Array.FindIndex(Columns, lanes => lanes.Contains(relic));
+        if (column < 0)
+            throw new InvalidOperationException($"{relic} is on the unlock tree, but has no place among its columns");
         int lanesAboveMiddle = Columns[column].Length / 2 - Array.IndexOf(Columns[column], relic);
         return new Vector2(EndRoom + column * ColumnWidth, lanesAboveMiddle * LaneHeight);
     }

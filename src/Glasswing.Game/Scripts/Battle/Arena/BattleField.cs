@@ -31,10 +31,13 @@ public sealed class BattleField : Component
         myCollider.SetPoints(ring);
     }
 
-    /// <summary>From red beside the hero to pink, in whole steps of the 0-255 scale.</summary>
+    /// <summary>
+    /// From a bright mint beside the hero to cool steel, in whole steps of the 0-255 scale: a wall that lights up as it comes
+    /// close, in no colour that a shot wears.
+    /// </summary>
     private static Color Tint(float share)
     {
-        return Color.FromBytes(Step(224, 255), Step(0, 192), Step(0, 213));
+        return Color.FromBytes(Step(190, 120), Step(255, 158), Step(228, 178));
 
         int Step(int near, int far) => (int)(near + (far - near) * share);
     }

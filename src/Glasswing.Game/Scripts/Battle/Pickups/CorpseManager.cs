@@ -6,13 +6,7 @@ public sealed class CorpseManager : PoolManager
     public CorpseManager() => Init(ResourcesManager.GetPrefab("Corpse"), initialCount: 100, maximum: 0);
 
     /// <summary>How many different pieces an enemy kind can leave.</summary>
-    public static int PieceCount(string spineName) => spineName switch
-    {
-        "SuicideBullet" or "Recycler" or "Snake" => 0,
-        "ArmorWorm" or "BaseWorm" or "SuicideWorm" => 6,
-        "ArmorWorker" or "BaseWorker" or "HighSpeedWorker" => 14,
-        _ => 8,
-    };
+    public static int PieceCount(string spineName) => Bestiary.Named(spineName).CorpsePieces;
 
     /// <summary>Scatters two or three different pieces.</summary>
     public void MakeCorpse(string spineName, Vector2 pos)

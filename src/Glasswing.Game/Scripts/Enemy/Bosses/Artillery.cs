@@ -3,6 +3,8 @@ namespace Glasswing.Game;
 /// <summary>A fortress crab that never chases: it takes up a post and fires from there. Near death it only sows mines.</summary>
 public sealed class Artillery : ActingBoss
 {
+    public static readonly BossKind Kind = BossKind.Of(() => new Artillery(), "artillery", turn: 5, draw: 1, wiki: new(15, 5000));
+
     private const string SweepFromLeft = "halfRoundL";
     private const string SweepFromRight = "halfRoundR";
     private const string Fireworks = "headShoot";

@@ -3,6 +3,8 @@ namespace Glasswing.Game;
 /// <summary>The cleaver beetle. It leaps beside the hero, slams down and bounds away; its fight opens with such a leap.</summary>
 public sealed class Deziz : Duelist
 {
+    public static readonly BossKind Kind = BossKind.Of(() => new Deziz(), "Deziz", turn: 1, draw: 1, wiki: new(10, 2000));
+
     private const float LandingDistance = 2f;
     private const float SlamDelay = 1.1f;
     private const float SlamRadius = 4.5f;

@@ -3,6 +3,8 @@ namespace Glasswing.Game;
 /// <summary>The lancer wasp. It draws off to the hero's right and sweeps across to the left until its animation ends.</summary>
 public sealed class Drennock : Duelist
 {
+    public static readonly BossKind Kind = BossKind.Of(() => new Drennock(), "Drennock", turn: 1, draw: 0, wiki: new(9, 2000));
+
     private const float SweepStep = 0.5f;
 
     private static readonly Vector2 RunUp = new(15f, 0f);

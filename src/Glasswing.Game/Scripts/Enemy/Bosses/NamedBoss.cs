@@ -6,6 +6,9 @@ public abstract class NamedBoss : SpineEnemy
     /// <summary>A timed move over almost no distance would take steps too small to change a position, and never arrive.</summary>
     protected const float LeastStep = 0.001f;
 
+    /// <summary>The animations of a death: its blow, and then the throes that last through the finale.</summary>
+    public const string DeathBlow = "dead_1", DeathThroes = "dead_2";
+
     private readonly HashSet<LightBall> calledBalls = [];
 
     protected NamedBoss()
@@ -31,7 +34,7 @@ public abstract class NamedBoss : SpineEnemy
 
     public override void OnDeadHitModeEnter()
     {
-        TapSharp.UnlockAchievement(typeName);
+        TapSharp.UnlockAchievement(Bestiary.Boss(typeName).Achievement);
         // A ball homes for as long as it lasts, and would hound the hero long after the fight.
         foreach (LightBall ball in calledBalls)
             ball.GetAttack(ball.totalHP, DamageType.NONE, Tags.Enemy);
@@ -62,7 +65,7 @@ public abstract class NamedBoss : SpineEnemy
     }
 
     /// <summary>The death blow, and then the throes that last through the finale.</summary>
-    protected void PlayDeath(string blow = "dead_1", string throes = "dead_2") =>
+    protected void PlayDeath(string blow = DeathBlow, string throes = DeathThroes) =>
         spine.Play(0, blow, loop: false).OnComplete = () => Loop(throes);
 
     private TrackEntry Heeding(TrackEntry entry, Action<string>? onEvent)

@@ -3,6 +3,8 @@ namespace Glasswing.Game;
 /// <summary>A scrap eater whose saw always points at the hero, and which mends itself by ramming its own kind.</summary>
 public sealed partial class Recycler : NamedBoss
 {
+    public static readonly BossKind Kind = BossKind.Of(() => new Recycler(), "boss_1", turn: 4, wiki: new(13, 3000));
+
     public enum RecyclerAction { NONE, SPLASH, BULLET_RAIN, SUCKING, SLEEPING, KILLERBEE }
 
     private const int SawTrack = 1;

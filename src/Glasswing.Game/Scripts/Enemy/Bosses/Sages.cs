@@ -3,6 +3,8 @@ namespace Glasswing.Game;
 /// <summary>An oracle that never strikes: it opens portals and calls light balls. Hurt, it sheds its wings as a portal.</summary>
 public sealed class Sages : ActingBoss
 {
+    public static readonly BossKind Kind = BossKind.Of(() => new Sages(), "sages", turn: 5, draw: 2, wiki: new(16, 5000));
+
     private const string WingedBalls = "wingBall";
     private const string WingedPortal = "wingSum";
     private const string LeaveRing = "sumRing";

@@ -6,6 +6,9 @@ namespace Glasswing.Game;
 /// </summary>
 public sealed partial class Snake : NamedBoss
 {
+    public static readonly BossKind Kind = BossKind.Of(
+        () => new Snake(), "snakebrother", turn: 2, wiki: new(11, 3000), skeletonAliases: ["HoneyNest"]);
+
     public const int ChaseStage = 1;
     public const int CoilStage = 2;
     public const int DeathStage = 3;

@@ -6,6 +6,8 @@ namespace Glasswing.Game;
 /// </summary>
 public sealed partial class Spike : ActingBoss
 {
+    public static readonly BossKind Kind = BossKind.Of(() => new Spike(), "boss4_Spike", turn: 5, draw: 0, wiki: new(14, 5000));
+
     private const float RestSeconds = 1f;
 
     private static readonly string[] stage0Move = ["splash", "splash3", "moon"];

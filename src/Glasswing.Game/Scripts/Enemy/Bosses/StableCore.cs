@@ -6,6 +6,8 @@ namespace Glasswing.Game;
 /// </summary>
 public sealed partial class StableCore : NamedBoss
 {
+    public static readonly BossKind Kind = BossKind.Of(() => new StableCore(), "RAMIEL", turn: 3, wiki: new(12, 3000));
+
     public const int WalkStage = 0;
     public const int SummonStage = 1;
     public const int BreathStage = 2;

@@ -3,6 +3,8 @@ namespace Glasswing.Game;
 /// <summary>A shard of the <see cref="StableCore"/>. It yields only to the weapon that counters it, and pays nothing.</summary>
 public sealed class StableCorePice : SpineEnemy
 {
+    public static readonly EnemyKind Kind = EnemyKind.Of<StableCorePice>("Three-Body");
+
     private const float FlightPerStep = 0.15f;
 
     public StableCore mother;

@@ -1,6 +1,6 @@
 namespace Glasswing.Game;
 
-/// <summary>Names of affixes joined by a dot, in lines of even length, so that no line of a plate or banner ends on a dot.</summary>
+/// <summary>Names of affixes joined by a dot, in lines of even length. A line that the list goes on after ends on its dot.</summary>
 public static class AffixLines
 {
     public const char Separator = '·';
@@ -10,7 +10,7 @@ public static class AffixLines
     {
         int lines = Math.Max(1, (names.Count + mostPerLine - 1) / mostPerLine);
         int perLine = Math.Max(1, (names.Count + lines - 1) / lines);
-        return string.Join("\n", names.Chunk(perLine).Select(line => string.Join(Separator, line)));
+        return string.Join(Separator + "\n", names.Chunk(perLine).Select(line => string.Join(Separator, line)));
     }
 
     /// <summary>The same for names that are already joined.</summary>

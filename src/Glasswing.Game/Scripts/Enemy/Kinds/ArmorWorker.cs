@@ -3,6 +3,10 @@ namespace Glasswing.Game;
 /// <summary>Launches suicide bullets from afar, and stands its ground to launch them faster when cornered.</summary>
 public sealed class ArmorWorker : Worker
 {
+    public static readonly OrdinaryKind Kind = OrdinaryKind.Of(
+        Dtype => new ArmorWorker(Dtype), "armored_worker", Family, odds: 25f, tier: 5, corpsePieces: 14, summoned: 5,
+        wiki: new(5, 3500));
+
     private const float CorneredDistance = 10f;
     private const float CorneredInterval = 0.5f;
 

@@ -3,6 +3,10 @@ namespace Glasswing.Game;
 /// <summary>Plods after the hero for a while, then circles it for good.</summary>
 public sealed class ArmorWorm : Worm
 {
+    public static readonly OrdinaryKind Kind = OrdinaryKind.Of(
+        Dtype => new ArmorWorm(Dtype), "armor_excavator", Family, odds: 25f, tier: 2, corpsePieces: 6, summoned: 7,
+        wiki: new(2, 3000));
+
     private const float ChaseSeconds = 20f;
 
     public ArmorWorm(DefenceType Dtype) : base(Dtype)

@@ -3,6 +3,10 @@ namespace Glasswing.Game;
 /// <summary>Chases, bites, and backs off for a moment.</summary>
 public sealed class BaseWorm : Worm
 {
+    public static readonly OrdinaryKind Kind = OrdinaryKind.Of(
+        Dtype => new BaseWorm(Dtype), "basic_excavator", Family, odds: 50f, tier: 0, corpsePieces: 6, summoned: 6,
+        wiki: new(0, 2000));
+
     private const float LongestChase = 30f;
 
     public bool hitCatcher;

@@ -3,6 +3,10 @@ namespace Glasswing.Game;
 /// <summary>A quick worker that bursts into a ring of bullets, and destroys itself when badly hurt.</summary>
 public sealed class HighSpeedWorker : Worker
 {
+    public static readonly OrdinaryKind Kind = OrdinaryKind.Of(
+        Dtype => new HighSpeedWorker(Dtype), "high_speed_worker", Family, odds: 25f, tier: 4, corpsePieces: 14, summoned: 4,
+        wiki: new(4, 3000));
+
     private const float FailingShare = 0.3f;
     private const float CountdownSeconds = 2f;
 

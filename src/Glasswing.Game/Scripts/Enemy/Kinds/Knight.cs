@@ -3,6 +3,9 @@ namespace Glasswing.Game;
 /// <summary>The kinds that shoot as they close in, then wind up and dash through the hero.</summary>
 public abstract class Knight : OrdinaryEnemy
 {
+    /// <summary>One group in ten is knights.</summary>
+    public static readonly SpawnFamily Family = new("Knights", 10f);
+
     private const float DashFrom = 10f;
     private const float ShootFrom = 30f;
     private const float ShootInterval = 3f;

@@ -7,9 +7,6 @@ public abstract class OrdinaryEnemy : SpineEnemy
 
     private const float RunAwaySeconds = 1f;
 
-    /// <summary>The tiers that can be a champion or be summoned: all but the suicide worm.</summary>
-    private static readonly int[] FightingTiers = [6, 7, 8, 3, 4, 5, 0, 2];
-
     public float runAwayTimer = -50f;
     public float defenceTimer;
 
@@ -19,22 +16,11 @@ public abstract class OrdinaryEnemy : SpineEnemy
         (attack, coinDrop, size) = (1f, 1, new Vector2(1.5f));
     }
 
-    /// <summary>The nine kinds from the weakest up, each tier opened by a hundred more kills.</summary>
-    public static OrdinaryEnemy OfTier(int tier, DefenceType defence) => tier switch
-    {
-        0 => new BaseWorm(defence),
-        1 => new SuicideWorm(defence),
-        2 => new ArmorWorm(defence),
-        3 => new BaseWorker(defence),
-        4 => new HighSpeedWorker(defence),
-        5 => new ArmorWorker(defence),
-        6 => new BaseKnight(defence),
-        7 => new HighSpeedKnight(defence),
-        8 => new ArmorKnight(defence),
-        _ => throw new ArgumentOutOfRangeException(nameof(tier)),
-    };
+    /// <summary>The kinds from the weakest up, each tier opened by a hundred more kills.</summary>
+    public static OrdinaryEnemy OfTier(int tier, DefenceType defence) => Bestiary.OfTier(tier).Make(defence);
 
-    public static OrdinaryEnemy OfRandomKind(DefenceType defence) => OfTier(Tools.ArrayRandom(FightingTiers), defence);
+    /// <summary>A kind that can be a champion or be summoned.</summary>
+    public static OrdinaryEnemy OfRandomKind(DefenceType defence) => Tools.ArrayRandom(Bestiary.Summonable)!.Make(defence);
 
     protected void Pursue()
     {

@@ -3,6 +3,8 @@ namespace Glasswing.Game;
 /// <summary>A living missile that can be shot down. It flies along its local -x axis, straight at first and then homing.</summary>
 public sealed class SuicideBullet : SpineEnemy
 {
+    public static readonly EnemyKind Kind = EnemyKind.Of<SuicideBullet>("bugbullet");
+
     private const float TurnPerStep = 10f;
     private const float BurstDistance = 1.5f;
 

@@ -3,6 +3,10 @@ namespace Glasswing.Game;
 /// <summary>Closes in, swells, and blows up. Shot first, it makes a smaller blast.</summary>
 public sealed class SuicideWorm : Worm
 {
+    public static readonly OrdinaryKind Kind = OrdinaryKind.Of(
+        Dtype => new SuicideWorm(Dtype), "suicide_excavator", Family, odds: 25f, tier: 1, corpsePieces: 6, summoned: null,
+        wiki: new(1, 2500));
+
     private const float FuseDistance = 3f;
 
     public bool suiciding;

@@ -3,6 +3,9 @@ namespace Glasswing.Game;
 /// <summary>The kinds that keep their distance: come within range, fire once, move somewhere else.</summary>
 public abstract class Worker : OrdinaryEnemy
 {
+    /// <summary>Three groups in ten are workers.</summary>
+    public static readonly SpawnFamily Family = new("Workers", 30f);
+
     private const float FleeDistance = 2f;
 
     protected Worker(DefenceType Dtype) : base(Dtype) =>

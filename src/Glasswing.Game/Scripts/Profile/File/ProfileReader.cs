@@ -5,7 +5,10 @@ using System.Reflection.Metadata;
 
 namespace Glasswing.Game;
 
-/// <summary>Reads a profile from bytes that may be damaged or hostile. The stream never chooses which type is made.</summary>
+/// <summary>
+/// Reads a profile from bytes that may be damaged or hostile. The stream never chooses which type is made. Values that the
+/// game cannot make but can hold are left to <see cref="ProfileMending"/>.
+/// </summary>
 public sealed class ProfileReader
 {
     /// <summary>Room for tens of thousands of weapon items.</summary>
@@ -58,12 +61,19 @@ public sealed class ProfileReader
             && Names(element, type.GenericTypeArguments[0]);
     }
 
-    /// <summary>An item that the menus could not show would lock the player out of them for good.</summary>
-    private static bool IsUsable(RelicWeaponData item) =>
-        Enum.IsDefined(item.Kind)
-        && item.rareLevel is >= 0 and <= RelicWeaponData.Red
-        && item.legenIndex is >= 0 and <= LegendaryWeapons.LastNumber
-        && (item.relicList?.FindLastIndex(RelicData.activeRelicNames.Contains) ?? -1) < (item.activeRelicTriggerNum?.Count ?? 0);
+    /// <summary>
+    /// An item that the menus could not show would lock the player out of them for good, and one whose active relics have no
+    /// trigger numbers cannot be taken into a run. Mending either would lose or invent a part of it, so the file is refused.
+    /// </summary>
+    private static bool IsUsable(RelicWeaponData item)
+    {
+        List<RelicType> relics = item.relicList ?? [];
+        int actives = relics.Count(RelicData.activeRelicNames.Contains);
+        return Enum.IsDefined(item.Kind)
+            && item.legenIndex is >= 0 and <= LegendaryWeapons.LastNumber
+            && relics.Take(actives).All(RelicData.activeRelicNames.Contains)
+            && actives <= (item.activeRelicTriggerNum?.Count ?? 0);
+    }
 
     private static void Require([DoesNotReturnIf(false)] bool condition, string problem)
     {
@@ -76,7 +86,6 @@ public sealed class ProfileReader
         if (ProfileSchema.Classes.TryGetValue(type, out StoredType? known))
             return ReadObject(stored, known);
         Require(stored?.GetType() == type, "a value has the wrong type");
-        Require(stored is not float number || float.IsFinite(number), "a number is not finite");
         return stored;
     }
 

@@ -45,8 +45,7 @@ public sealed class BossShow : Component
     /// <summary>Kept here, because a shake that is dying down moves the camera too.</summary>
     private Vector2 flownTo;
 
-    /// <summary>An elite's own name plate, put away while the banners say the same.</summary>
-    private SceneObject? namePlate;
+    private Enemy? boss;
 
     private static Camera Camera => Director.MainCamera.cameraComponent;
 
@@ -62,8 +61,7 @@ public sealed class BossShow : Component
         (targetPos, targetSize) = (e.script.Position + new Vector2(0f, lift), halfHeight);
         (flownTo, distance) = (origenPos, Vector2.Distance(origenPos, targetPos));
         PrepareBanners(e);
-        namePlate = e.eliteTextName == "" ? null : e.script.myUI?.Hidden();
-        (moveing, timer) = (true, 0f);
+        (boss, moveing, timer) = (e, true, 0f);
     }
 
     protected override void OnCreate()
@@ -95,7 +93,7 @@ public sealed class BossShow : Component
         downImage.Color = boss.eliteTextName == "" ? Color.White : Color.Clear;
         if (boss.eliteTextName != "")
             return;
-        downImage.Sprite = ResourcesManager.GetSprite(boss.typeName + "Image");
+        downImage.Sprite = ResourcesManager.GetSprite(Bestiary.Boss(boss.typeName).Portrait);
         downImage.Rect.Size = downImage.Sprite.Size * PictureScale;
     }
 
@@ -132,7 +130,10 @@ public sealed class BossShow : Component
     private void Finish()
     {
         stage = FlyingIn;
-        namePlate?.Active = true;
+
+        // From here on the life bar names the boss, for the whole fight.
+        if (boss is { IsGone: false })
+            boss.ShowLifeBar();
         Director.ReleaseRun();
         Director.gameUI.Object.Active = true;
         Object.Active = false;

@@ -9,13 +9,10 @@ public sealed class ComboBar : Component
     public QGUIProcessBar resetBar = null!;
     public SceneObject barFull = null!;
 
-    private bool hasCost;
+    /// <summary>The active relic's price in combo, or none before the hero holds one.</summary>
+    private int? cost;
 
-    public void ResetCost(int cost)
-    {
-        hasCost = true;
-        costBar.SetValue((float)cost / Director.player.comboLimit);
-    }
+    public void ResetCost(int cost) => this.cost = cost;
 
     protected override void OnCreate()
     {
@@ -32,7 +29,11 @@ public sealed class ComboBar : Component
         Player hero = Director.player;
         comboText.Show((hero.combo, hero.comboLimit));
         comboBar.SetValue((float)Math.Max(hero.combo, 0) / hero.comboLimit);
-        ShowAffordable(hasCost && costBar.GetMaskSizeRaw().X <= comboBar.GetMaskSizeRaw().X);
+
+        // Relics move the limit from frame to frame, and with it the place of the same price on the bar.
+        if (cost is { } price)
+            costBar.SetValue(Math.Min((float)price / hero.comboLimit, 1f));
+        ShowAffordable(cost <= hero.combo);
         ShowFull(hero.combo >= hero.comboLimit);
         resetBar.SetValue(1f - Clock.Since(hero.lastHitTimer) / hero.comboClearTime);
     }

@@ -7,6 +7,10 @@ public sealed class GameUI : Component
     private const float FlashSeconds = 0.3f;
     private const float UrgentSeconds = 20f;
 
+    /// <summary>The panels and words of the display, beneath which nothing in the world should be read.</summary>
+    private static readonly string[] SolidParts =
+        ["Score", "BossTime", "LifeBar", "BossAlarm", "WeaponArea", "OverHeatHint", "RelicSocket", "ActiveRelic", "ComboBar", "RelicInfo"];
+
     /// <summary>The damage numbers that no other has covered.</summary>
     public readonly List<NumberShow> drawnNumbers = [];
 
@@ -39,6 +43,7 @@ public sealed class GameUI : Component
     public ComboBar comboBar = null!;
 
     private uint shownMultiplier;
+    private SceneObject[] solidParts = [];
 
     public void ChangeActiveRelic(RelicType t, int cost)
     {
@@ -55,6 +60,17 @@ public sealed class GameUI : Component
         autoAimSight.Object.Active = !hide;
         if (!hide)
             autoAimSight.LocalPosition = rootTrans.ToLocal(Director.MainCamera.cameraComponent.WorldToScreen(objWorldPos));
+    }
+
+    /// <summary>Whether any shown part of the display lies over this area of the screen, in pixels.</summary>
+    public bool Covers(Rect screenArea)
+    {
+        foreach (SceneObject part in solidParts)
+        {
+            if (part.ActiveInScene && part.Rect.Bounds.Overlaps(screenArea))
+                return true;
+        }
+        return false;
     }
 
     public void CallBossFight() => (bossAlarm.Active, bossAlarmTimer) = (true, Clock.Now);
@@ -90,6 +106,7 @@ public sealed class GameUI : Component
         sight = Object.Get<Sight>("Sight");
         autoAimSight = Object.Child("AutoAimSight").Rect;
         comboBar = Object.Get<ComboBar>("ComboBar");
+        solidParts = [.. SolidParts.Select(Object.Child), .. Object.Child("VirtualButton").Children];
         FindRelicParts();
         FindCounters();
     }

@@ -38,9 +38,13 @@ public sealed class RelicMenu : Component
         Object.Get<QGUIGridView>("Menu/RelicView").SetChildren(iconAndButton.Select(cell => cell.Button));
     }
 
-    protected override void OnEnable() => ShowChoice();
+    protected override void OnEnable()
+    {
+        ShowChoice();
 
-    protected override void Start() => Tutorial.Call("RelicMenu");
+        // Each time, since the settings may have promised the tutorial again.
+        Tutorial.Call("RelicMenu");
+    }
 
     private static bool IsActive(RelicType kind) => RelicData.activeRelicNames.Contains(kind);
 

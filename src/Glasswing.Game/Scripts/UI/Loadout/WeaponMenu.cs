@@ -27,12 +27,14 @@ public sealed partial class WeaponMenu : Component
 
     protected override void OnEnable()
     {
+        currSelect = [.. homePage.selectWeapon];
         ShowWeapon();
         foreach (QGUIGridView view in views)
             (view.currSelectChild, view.scrollRect!.Scroll) = (0, Anchor.TopLeft);
-    }
 
-    protected override void Start() => Tutorial.Call("WeaponMenu");
+        // Each time, since the settings may have promised the tutorial again.
+        Tutorial.Call("WeaponMenu");
+    }
 
     private static void Sell(RelicWeaponData item)
     {
@@ -57,7 +59,7 @@ public sealed partial class WeaponMenu : Component
         tabBar.pageContainer!.ClearNavButtons();
     }
 
-    /// <summary>Builds the grids anew, and puts the bare weapons back in the slots.</summary>
+    /// <summary>Builds the grids anew. A slot whose item has gone, sold or spent, takes its bare weapon again.</summary>
     private void ShowWeapon()
     {
         IEnumerable<RelicWeaponData> bare = Enum.GetValues<WeaponKind>()
@@ -65,7 +67,8 @@ public sealed partial class WeaponMenu : Component
             .Select(kind => new RelicWeaponData((int)kind));
         ILookup<int, RelicWeaponData> items = bare.Concat(Owned).ToLookup(item => GetFamilySlot(item.weaponTypeIndex));
 
-        currSelect = DefaultSelection();
+        RelicWeaponData[] bareSelection = DefaultSelection();
+        currSelect = [.. currSelect.Select((item, slot) => item.rareLevel == 0 || Owned.Contains(item) ? item : bareSelection[slot])];
         foreach ((int slot, QGUIGridView view) in views.Index())
         {
             view.SetChildren(items[slot].Select(CreateWeaponObj));
@@ -77,7 +80,7 @@ public sealed partial class WeaponMenu : Component
     {
         SceneObject cell = ResourcesManager.GetPrefab("SelectWeaponIcon").Instantiate();
         cell.Get<SelectWeaponIcon>().SetData(item, homePage.currCharacter);
-        cell.Child("Activating").Active = item.rareLevel == 0 && currSelect.Any(chosen => chosen.Kind == item.Kind);
+        cell.Child("Activating").Active = currSelect.Any(chosen => chosen == item || (chosen.rareLevel == 0 && item.rareLevel == 0 && chosen.Kind == item.Kind));
 
         QGUIButton button = cell.Get<QGUIButton>();
         button.onClick = () => SelectingWeapon(item);

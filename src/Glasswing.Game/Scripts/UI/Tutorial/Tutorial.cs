@@ -35,7 +35,7 @@ public sealed partial class Tutorial : ModalScreen
     {
         if (Object.Rect.Size != laidOutFor)
             LayOut();
-        if (allBoxes[^1] != this || !(Input.TakeAny() || Input.Tapped))
+        if (Top != this || !(Input.TakeAny() || Input.Tapped))
             return;
         if (textTweener is { IsPlaying: true })
             textTweener.Complete();

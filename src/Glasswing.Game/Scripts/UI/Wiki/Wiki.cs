@@ -4,7 +4,9 @@ namespace Glasswing.Game;
 public sealed class Wiki : Component
 {
     private const double RelicCount = 46;
-    private const double EntryCount = 53;
+
+    /// <summary>Every picture that the three shelves sell.</summary>
+    private static readonly double EntryCount = WikiCharacterShow.Count + Bestiary.WikiEntries.Count + WikiGallery.Shelf.Count;
 
     /// <summary>By button. The achievements have no sub-menu: their page is the platform's.</summary>
     private static readonly (string Label, string? SubMenu)[] Doors =

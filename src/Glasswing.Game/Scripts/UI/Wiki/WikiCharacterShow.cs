@@ -10,6 +10,8 @@ public sealed class WikiCharacterShow : WikiEntryPage
         ("Valen", "Base", 5000), ("Valen", "Cartoon", 6000), ("Valen", "Anime", 7000),
     ];
 
+    public static int Count => Entries.Length;
+
     public override WikiShelf Shelf { get; } = new(WikiShelf.Characters, [.. Entries.Select(entry => entry.dataPrice)]);
 
     protected override string TitleLabel => "wikiChara";

@@ -6,6 +6,15 @@ namespace Glasswing.Desktop;
 /// <summary>Runs the game in a window, from launch to the process's exit code.</summary>
 public static class Host
 {
+    /// <summary>A menu that nobody has touched for this long only drifts and twinkles.</summary>
+    private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(1);
+
+    /// <summary>
+    /// How often an idle menu is drawn: every other frame, and a little early, lest a late frame put a third between. Without a
+    /// graphics card each picture costs a share of every core.
+    /// </summary>
+    private static readonly TimeSpan IdlePictureSpacing = TimeSpan.FromSeconds(1.5 * Clock.Step);
+
     public static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Glasswing");
@@ -56,13 +65,15 @@ public static class Host
         var cursor = new AimCursor();
         var pacer = new FramePacer();
         var wallClock = Stopwatch.StartNew();
+        (TimeSpan lastInput, TimeSpan lastPicture) = (TimeSpan.Zero, TimeSpan.Zero);
         while (!Application.HasQuit)
         {
             TimeSpan idle = pacer.UntilNextFrame(wallClock.Elapsed);
             if (idle > TimeSpan.Zero)
                 window.Show();
             SDL_DelayNS((ulong)idle.TotalNanoseconds);
-            events.Pump();
+            if (events.Pump())
+                lastInput = wallClock.Elapsed;
             for (int owed = pacer.TakeOwedFrames(wallClock.Elapsed); owed > 0 && !Application.HasQuit; owed--)
             {
                 controls.BeforeFrame();
@@ -70,7 +81,12 @@ public static class Host
             }
             window.AllowTyping(TextInput.Focused != null);
             cursor.Show(DesktopControls.IsFighting);
-            window.Draw();
+            TimeSpan now = wallClock.Elapsed;
+            if (Director.IsRunning || now - lastInput < IdleAfter || now - lastPicture >= IdlePictureSpacing)
+            {
+                window.Draw();
+                lastPicture = now;
+            }
         }
     }
 

@@ -37,6 +37,25 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void A_window_destroyed_by_another_program_writes_the_profile_and_says_so_as_it_quits()
+    {
+        using var display = new VirtualDisplay();
+        using var game = GameProcess.Watched(display, data.FullName);
+        game.WaitUntil(() => game.Status.Screen == "StartScreen");
+        display.Do("mousemove 900 200 click 1");
+        game.WaitUntil(() => game.Status.Screen == "Tutorial");
+        string profile = Path.Combine(data.FullName, "Save");
+        DateTime loaded = File.GetLastWriteTimeUtc(profile);
+        display.Do("search --name Glasswing windowclose");
+
+        (int exitCode, string[] complaints) = game.WaitForExit();
+        Assert.Contains(complaints, line => line.StartsWith("The window has gone"));
+        Assert.Contains("The window has gone", File.ReadAllText(Path.Combine(data.FullName, LogFile.Name)));
+        Assert.True(File.GetLastWriteTimeUtc(profile) > loaded);
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
     public void With_no_font_at_all_it_says_so_at_once_naming_what_to_install()
     {
         string noFonts = Path.Combine(data.FullName, "fonts.conf");

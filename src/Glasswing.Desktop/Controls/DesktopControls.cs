@@ -81,10 +81,11 @@ public sealed class DesktopControls
         PassPointerOn();
     }
 
+    /// <summary>A box hears only the gamepad's buttons, but the player still used the keyboard.</summary>
     private static void Tap(Key key)
     {
-        Input.ReportKey(key, true);
-        Input.ReportKey(key, false);
+        Input.ReportKey(key, true, byGamepad: false);
+        Input.ReportKey(key, false, byGamepad: false);
     }
 
     /// <summary>A letter that goes into a text box must not also work the menu beneath.</summary>

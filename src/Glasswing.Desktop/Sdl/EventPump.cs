@@ -7,12 +7,30 @@ internal sealed unsafe class EventPump(GameWindow window, DesktopControls contro
 {
     private readonly Gamepads gamepads = new(controls);
 
-    public void Pump()
+    /// <summary>A pad at rest may send its sticks' drift; this much is a push.</summary>
+    private const int LeastPush = short.MaxValue / 4;
+
+    /// <summary>Whether the player did anything.</summary>
+    public bool Pump()
     {
         SDL_Event next;
+        bool used = false;
         while (SDL_PollEvent(&next))
+        {
+            used |= IsPlayerInput(next);
             Handle(next);
+        }
+        return used;
     }
+
+    private static bool IsPlayerInput(in SDL_Event happened) => happened.Type switch
+    {
+        SDL_EVENT_GAMEPAD_AXIS_MOTION => Math.Abs((int)happened.gaxis.value) > LeastPush,
+        >= SDL_EVENT_KEY_DOWN and <= SDL_EVENT_TEXT_INPUT or >= SDL_EVENT_MOUSE_MOTION and <= SDL_EVENT_MOUSE_WHEEL => true,
+        >= SDL_EVENT_FINGER_DOWN and <= SDL_EVENT_FINGER_CANCELED => true,
+        SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP => true,
+        _ => false,
+    };
 
     private void Handle(in SDL_Event happened)
     {
@@ -23,6 +41,9 @@ internal sealed unsafe class EventPump(GameWindow window, DesktopControls contro
                 break;
             case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.MeasureScreen();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED:
+                window.Redraw();
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
                 controls.LoseFocus();
@@ -46,17 +67,8 @@ internal sealed unsafe class EventPump(GameWindow window, DesktopControls contro
             case SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
                 OnFinger(happened.tfinger);
                 break;
-            case SDL_EVENT_GAMEPAD_ADDED:
-                Gamepads.Open(happened.gdevice.which);
-                break;
-            case SDL_EVENT_GAMEPAD_REMOVED:
-                Gamepads.Close(happened.gdevice.which);
-                break;
-            case SDL_EVENT_GAMEPAD_AXIS_MOTION:
-                gamepads.Report(happened.gaxis);
-                break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
-                gamepads.Report(happened.gbutton);
+            case >= SDL_EVENT_GAMEPAD_AXIS_MOTION and <= SDL_EVENT_GAMEPAD_REMOVED:
+                gamepads.Handle(happened);
                 break;
 
             // This is how a link reaches a game that is already running.

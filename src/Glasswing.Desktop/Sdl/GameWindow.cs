@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IDisposable
         handle = SDL_CreateWindow(Title, size.Width, size.Height, Traits);
         if (handle == null)
             throw HostException.FromSdl("open a window");
+        DisplayErrors.Catch();
         renderer = new SdlRenderer(handle);
         SDL_SetWindowMinimumSize(handle, LeastWidth, LeastHeight);
         using (var icon = new SpriteSurface("WindowIcon", IconSide))
@@ -48,9 +49,16 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         renderer.Capture();
         Show();
+
+        // Without a graphics card each picture costs a share of every core, and a screen where nothing moves needs none.
+        if (renderer.IsUnchanged())
+            return;
         renderer.Submit();
         drawn = true;
     }
+
+    /// <summary>After the desktop has painted over the window.</summary>
+    internal void Redraw() => renderer.Forget();
 
     /// <summary>Shows the picture drawn last, unless it is on screen already. Before the game waits, lest it be held back.</summary>
     public void Show()

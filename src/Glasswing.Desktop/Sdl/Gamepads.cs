@@ -1,12 +1,23 @@
+using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadAxis;
 using static SDL.SDL_GamepadButton;
 
 namespace Glasswing.Desktop;
 
-/// <summary>Every gamepad that is plugged in, read as one. SDL centres and releases a pad as it is pulled out.</summary>
+/// <summary>
+/// Every gamepad that is plugged in, each kept apart, so that one at rest or pulled out never cancels what another holds. Of the
+/// pads, the one that pushes a stick furthest steers it, and a button is held while any pad holds it.
+/// </summary>
 internal sealed unsafe class Gamepads
 {
+    /// <summary>The axes that are read together, as one stick.</summary>
+    private static readonly Axis[][] Sticks =
+        [[Axis.Horizontal, Axis.Vertical], [Axis.ViewX, Axis.ViewY], [Axis.DpadX, Axis.DpadY], [Axis.TriggerL], [Axis.TriggerR]];
+
     private readonly DesktopControls controls;
+    private readonly Dictionary<SDL_JoystickID, Pad> pads = [];
+    private readonly float[] reported = new float[Enum.GetValues<Axis>().Length];
+    private readonly HashSet<Key> held = [];
 
     public Gamepads(DesktopControls controls)
     {
@@ -15,11 +26,36 @@ internal sealed unsafe class Gamepads
             Log.Write($"Gamepads will not work: {SDL_GetError()}");
     }
 
-    public static void Open(SDL_JoystickID id) => SDL_OpenGamepad(id);
+    public void Handle(in SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EVENT_GAMEPAD_ADDED when SDL_OpenGamepad(happened.gdevice.which) != null:
+                PadOf(happened.gdevice.which);
+                break;
+            case SDL_EVENT_GAMEPAD_REMOVED:
+                Unplug(happened.gdevice.which);
+                break;
+            case SDL_EVENT_GAMEPAD_AXIS_MOTION:
+                Move(happened.gaxis);
+                break;
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP:
+                Press(happened.gbutton);
+                break;
+        }
+    }
 
-    public static void Close(SDL_JoystickID id) => SDL_CloseGamepad(SDL_GetGamepadFromID(id));
+    /// <summary>Whatever it held is let go, and a run pauses, as it does when the window loses the focus.</summary>
+    private void Unplug(SDL_JoystickID id)
+    {
+        SDL_CloseGamepad(SDL_GetGamepadFromID(id));
+        if (!pads.Remove(id))
+            return;
+        Refresh();
+        Application.Pause();
+    }
 
-    public void Report(in SDL_GamepadAxisEvent moved)
+    private void Move(in SDL_GamepadAxisEvent moved)
     {
         (Axis axis, float sign) = moved.Axis switch
         {
@@ -30,21 +66,54 @@ internal sealed unsafe class Gamepads
             SDL_GAMEPAD_AXIS_LEFT_TRIGGER => (Axis.TriggerL, 1f),
             _ => (Axis.TriggerR, 1f),
         };
-        controls.ReportAxis(axis, sign * MathF.Max(-1f, moved.value / (float)short.MaxValue));
+        PadOf(moved.which).Axes[(int)axis] = sign * MathF.Max(-1f, moved.value / (float)short.MaxValue);
+        Refresh();
     }
 
-    public void Report(in SDL_GamepadButtonEvent pressed)
+    private void Press(in SDL_GamepadButtonEvent pressed)
     {
-        SDL_Gamepad* pad = SDL_GetGamepadFromID(pressed.which);
-        if (pressed.Button is SDL_GAMEPAD_BUTTON_DPAD_LEFT or SDL_GAMEPAD_BUTTON_DPAD_RIGHT)
-            controls.ReportAxis(Axis.DpadX, Held(pad, SDL_GAMEPAD_BUTTON_DPAD_RIGHT) - Held(pad, SDL_GAMEPAD_BUTTON_DPAD_LEFT));
-        else if (pressed.Button is SDL_GAMEPAD_BUTTON_DPAD_UP or SDL_GAMEPAD_BUTTON_DPAD_DOWN)
-            controls.ReportAxis(Axis.DpadY, Held(pad, SDL_GAMEPAD_BUTTON_DPAD_UP) - Held(pad, SDL_GAMEPAD_BUTTON_DPAD_DOWN));
+        Pad pad = PadOf(pressed.which);
+        if (pressed.down)
+            pad.Buttons.Add(pressed.Button);
         else
-            controls.ReportKey(KeyOf(pressed.Button), pressed.down);
+            pad.Buttons.Remove(pressed.Button);
+        pad.Axes[(int)Axis.DpadX] = pad.Held(SDL_GAMEPAD_BUTTON_DPAD_RIGHT) - pad.Held(SDL_GAMEPAD_BUTTON_DPAD_LEFT);
+        pad.Axes[(int)Axis.DpadY] = pad.Held(SDL_GAMEPAD_BUTTON_DPAD_UP) - pad.Held(SDL_GAMEPAD_BUTTON_DPAD_DOWN);
+        Refresh();
     }
 
-    private static float Held(SDL_Gamepad* pad, SDL_GamepadButton button) => SDL_GetGamepadButton(pad, button) ? 1f : 0f;
+    private Pad PadOf(SDL_JoystickID id)
+    {
+        if (!pads.TryGetValue(id, out Pad? pad))
+            pads[id] = pad = new Pad();
+        return pad;
+    }
+
+    /// <summary>Reports what the pads together hold, where that has changed.</summary>
+    private void Refresh()
+    {
+        foreach (Axis[] stick in Sticks)
+        {
+            Pad? steering = pads.Values.MaxBy(pad => pad.Reach(stick));
+            foreach (Axis axis in stick)
+                ReportAxis(axis, steering?.Axes[(int)axis] ?? 0f);
+        }
+        HashSet<Key> nowHeld = [.. pads.Values.SelectMany(pad => pad.Buttons).Select(KeyOf).Where(key => key != Key.None)];
+        foreach (Key key in held.Except(nowHeld).ToArray())
+            controls.ReportKey(key, false);
+        foreach (Key key in nowHeld.Except(held).ToArray())
+            controls.ReportKey(key, true);
+        held.Clear();
+        held.UnionWith(nowHeld);
+    }
+
+    private void ReportAxis(Axis axis, float value)
+    {
+        if (reported[(int)axis] == value)
+            return;
+        reported[(int)axis] = value;
+        controls.ReportAxis(axis, value);
+    }
 
     private static Key KeyOf(SDL_GamepadButton button) => button switch
     {
@@ -58,4 +127,16 @@ internal sealed unsafe class Gamepads
         SDL_GAMEPAD_BUTTON_START => Key.JoystickButton7,
         _ => Key.None,
     };
+
+    /// <summary>One pad as it stands: its axes in the engine's terms, the d-pad among them, and its buttons.</summary>
+    private sealed class Pad
+    {
+        public float[] Axes { get; } = new float[Enum.GetValues<Axis>().Length];
+
+        public HashSet<SDL_GamepadButton> Buttons { get; } = [];
+
+        public float Held(SDL_GamepadButton button) => Buttons.Contains(button) ? 1f : 0f;
+
+        public float Reach(Axis[] stick) => stick.Sum(axis => Axes[(int)axis] * Axes[(int)axis]);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Glasswing.Desktop;
 
 /// <summary>Turns the scene into draw calls on a window. It holds the atlas's textures, so a process has only one.</summary>
@@ -18,6 +20,9 @@ internal sealed unsafe class SdlRenderer
     private readonly delegate* unmanaged<void> startDrawing;
 
     private SDL_Texture* coarse;
+
+    /// <summary>What the picture on screen was made of, to tell when the next one is the same.</summary>
+    private (byte[] Vertices, int[] Indices, Batch[] Batches, Color Background, Vector2 Size) shown = ([], [], [], default, default);
 
     public SdlRenderer(SDL_Window* window)
     {
@@ -46,6 +51,22 @@ internal sealed unsafe class SdlRenderer
 
     /// <summary>Takes the picture, without drawing anything yet.</summary>
     public void Capture() => list.Capture();
+
+    /// <summary>Whether the picture last captured is the one drawn last, so that drawing it again would change nothing.</summary>
+    public bool IsUnchanged()
+    {
+        ReadOnlySpan<byte> vertices = MemoryMarshal.AsBytes(list.Vertices);
+        bool same = Atlas.Uploads.Count == 0 && Atlas.Retired.Count == 0
+            && (list.Background, Screen.Size) == (shown.Background, shown.Size)
+            && vertices.SequenceEqual(shown.Vertices) && list.Indices.SequenceEqual(shown.Indices)
+            && list.Batches.SequenceEqual(shown.Batches);
+        if (!same)
+            shown = (vertices.ToArray(), list.Indices.ToArray(), [.. list.Batches], list.Background, Screen.Size);
+        return same;
+    }
+
+    /// <summary>The desktop has lost what was on the window, which must then be drawn again even if nothing has changed.</summary>
+    public void Forget() => shown = ([], [], [], default, default);
 
     /// <summary>Draws the picture last captured. It may still be being drawn on return.</summary>
     public void Submit()

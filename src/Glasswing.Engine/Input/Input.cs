@@ -13,6 +13,9 @@ public static class Input
     private static readonly List<Touch> Fingers = [];
     private static readonly Queue<Func<bool>> Events = [];
 
+    /// <summary>A stick or trigger at rest may read up to this much; only a push beyond it is the player's.</summary>
+    private const float Drift = 0.19f;
+
     /// <summary>In pixels from the bottom left of the window.</summary>
     public static Vector2 MousePosition { get; private set; } = -Vector2.One;
 
@@ -30,6 +33,12 @@ public static class Input
     public static bool Tapped => Fingers.Exists(static touch => touch is { Phase: TouchPhase.Began, IsVirtual: false });
 
     public static bool AnyPressed => PressedKeys.Count > 0;
+
+    /// <summary>
+    /// Whether the device used last was a gamepad rather than the keyboard or the mouse. Screens name their keys by it, so it
+    /// follows whichever was touched last, in the order of the events.
+    /// </summary>
+    public static bool UsingGamepad { get; set; }
 
     public static bool Held(Key key) => HeldKeys.Contains(key);
 
@@ -51,13 +60,18 @@ public static class Input
 
     public static float Value(Axis axis) => Axes[(int)axis];
 
-    public static void ReportKey(Key key, bool down) => Events.Enqueue(() =>
+    public static void ReportKey(Key key, bool down) => ReportKey(key, down, byGamepad: key is >= Key.JoystickButton0 and <= Key.JoystickButton7);
+
+    /// <summary>For a key that stands in for another device's, as a host may deliver a key as a gamepad button.</summary>
+    public static void ReportKey(Key key, bool down, bool byGamepad) => Events.Enqueue(() =>
     {
         // A second press cannot share a frame with the first one's release.
         if (down && ReleasedKeys.Contains(key))
             return false;
         if (down ? HeldKeys.Add(key) : HeldKeys.Remove(key))
             (down ? PressedKeys : ReleasedKeys).Add(key);
+        if (down)
+            UsingGamepad = byGamepad;
         return true;
     });
 
@@ -66,14 +80,21 @@ public static class Input
         // A click lands where the pointer was when it was made.
         if (PressedKeys.Contains(Key.Mouse0) || ReleasedKeys.Contains(Key.Mouse0))
             return false;
+        if (position != MousePosition)
+            UsingGamepad = false;
         MouseDelta += position - MousePosition;
         MousePosition = position;
         return true;
     });
 
-    public static void ReportAxis(Axis axis, float value) => Report(() => Axes[(int)axis] = value);
+    public static void ReportAxis(Axis axis, float value) => Report(() =>
+    {
+        Axes[(int)axis] = value;
+        if (MathF.Abs(value) > Drift)
+            UsingGamepad = true;
+    });
 
-    public static void ReportWheel(float notches) => Report(() => Wheel += notches);
+    public static void ReportWheel(float notches) => Report(() => (Wheel, UsingGamepad) = (Wheel + notches, false));
 
     public static void ReportText(string text) => Report(() => TypedText += text);
 
@@ -110,6 +131,7 @@ public static class Input
         Fingers.Clear();
         Array.Clear(Axes);
         MousePosition = -Vector2.One;
+        UsingGamepad = false;
         BeginFrame();
     }
 

@@ -99,6 +99,23 @@ public sealed class TextTests : CanvasTest
         Assert.False(Text.DefersNewGlyphs);
     }
 
+    [Fact]
+    public void While_glyphs_are_deferred_no_letter_is_ever_left_out_and_only_a_new_size_is_stood_in_for()
+    {
+        Text.DefersNewGlyphs = true;
+        // Far more glyphs that nothing has drawn yet than a picture paints in its moment.
+        string words = string.Concat(Enumerable.Range(0x6A00, 400).Select(character => (char)character));
+        Text text = NewText(words, width: 2400, height: 1400);
+        var list = new DrawList();
+        foreach (int size in (int[])[41, 53])
+        {
+            text.FontSize = size;
+            list.Capture();
+            Assert.Equal(4 * words.Length, list.Vertices.Length);
+        }
+        Assert.True(Atlas.WaitForPending());
+    }
+
     private static string Spelling(IEnumerable<Letter> letters) => string.Concat(letters.Select(letter => (char)letter.Character));
 
     private Text NewText(string words, float width = 1000, float height = 100) =>

@@ -53,6 +53,9 @@ public sealed class GiftCodeTests : LaunchTest
     {
         using var server = new LoopbackServer(GiftServer, reply + new string(' ', padding), status);
         LaunchToMenu();
+
+        // The boxes are answered with the gamepad's button, which the profile notes as the device in use.
+        GameMaster.saveData.usingJoyStick = true;
         byte[] before = ProfileWriter.Write(GameMaster.saveData);
 
         Assert.Equal(Language.label["giftKeyBad"], Redeem("CODE"));

@@ -75,6 +75,27 @@ public sealed class WidgetGalleryTests : MenuTest
     }
 
     [Fact]
+    public void A_held_arrow_key_repeats_as_a_held_stick_does()
+    {
+        Press(Key.E);
+        int byStick = Steps(() => Input.ReportAxis(Axis.DpadX, 1f), () => Input.ReportAxis(Axis.DpadX, 0f));
+        Step(90);
+        int byKey = Steps(() => Input.ReportKey(Key.RightArrow, true), () => Input.ReportKey(Key.RightArrow, false));
+        Assert.InRange(byStick, 10, 20);
+        Assert.Equal(byStick, byKey);
+
+        int Steps(Action hold, Action letGo)
+        {
+            int before = Volume.number;
+            hold();
+            Step(120);
+            letGo();
+            Step();
+            return Volume.number - before;
+        }
+    }
+
+    [Fact]
     public void The_keys_carry_on_from_where_the_mouse_left_off()
     {
         PointAt(Grid.navigateChildren[8].Object);

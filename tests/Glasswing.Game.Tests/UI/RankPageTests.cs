@@ -25,4 +25,18 @@ public sealed class RankPageTests : HomeScreenTest
         static List<TapSharp.LeaderBoardItem> Rows(int count) =>
             [.. Enumerable.Repeat(new TapSharp.LeaderBoardItem(0, Name, 5), count)];
     }
+
+    [Fact]
+    public void Each_board_shows_that_the_page_has_the_keys()
+    {
+        Stage.OpenMainMenu();
+        Press(Key.Q, Key.Q);
+        SceneObject page = Menu.Child("Pages/Rank");
+        Assert.Same(page.Get<QGUIWidget>(), Focus);
+        foreach (string board in (string[])["GlobalPage", "HardCorePage", "AsteroidPage"])
+        {
+            Assert.True(page.Child($"{board}/Selecting").ActiveInScene, board);
+            Press(Key.RightArrow);
+        }
+    }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Text.Json;
 using Glasswing.Game;
 
@@ -51,17 +52,57 @@ internal sealed class WatchCommand : Command
             HelpName = "KIND",
         };
         var lifeline = new Option<bool>("--lifeline") { Description = "Refills the hero's combo every step: hits count, but never kill" };
+        var pad = new Option<bool>("--pad")
+        {
+            Description = "Reads a made-up gamepad's moves from standard input, one a line: plug, unplug, hold south, release "
+                + "dpad_up, push leftx -1 (SDL's names, with down positive on the sticks)",
+        };
         Add(folder);
         Add(boss);
         Add(lifeline);
+        Add(pad);
         SetAction(given =>
         {
             Application.DataFolder = given.GetRequiredValue(folder);
             Type? kind = given.GetValue(boss) is { } name ? BossFights.KindOf(name) : null;
             bool unharmed = given.GetValue(lifeline);
             MainThread.Post(() => Report(last: null, kind, unharmed, broughtTo: null));
+            if (given.GetValue(pad))
+                new Thread(DrivePad) { IsBackground = true, Name = "Pad driver" }.Start();
             return Host.Run(new WindowSize(1280, 720));
         });
+    }
+
+    /// <summary>Each move is made on the main thread, between frames, as a real pad's arrive.</summary>
+    private static void DrivePad()
+    {
+        VirtualPad? pad = null;
+        for (string? line; (line = Console.In.ReadLine()) != null;)
+        {
+            string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            MainThread.Post(() =>
+            {
+                switch (words)
+                {
+                    case ["plug"]:
+                        pad ??= new VirtualPad();
+                        break;
+                    case ["unplug"]:
+                        pad?.Unplug();
+                        pad = null;
+                        break;
+                    case ["hold" or "release", string button] when pad != null:
+                        pad.Hold(Enum.Parse<SDL.SDL_GamepadButton>("SDL_GAMEPAD_BUTTON_" + button, ignoreCase: true), words[0] == "hold");
+                        break;
+                    case ["push", string axis, string value] when pad != null:
+                        pad.Push(Enum.Parse<SDL.SDL_GamepadAxis>("SDL_GAMEPAD_AXIS_" + axis, ignoreCase: true), float.Parse(value, CultureInfo.InvariantCulture));
+                        break;
+                    default:
+                        Console.Error.WriteLine($"The pad cannot: {string.Join(' ', words)}");
+                        break;
+                }
+            });
+        }
     }
 
     private static void Report(GameStatus? last, Type? boss, bool lifeline, Director? broughtTo)

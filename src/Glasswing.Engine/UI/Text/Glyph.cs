@@ -47,18 +47,19 @@ internal sealed class Glyph
     }
 
     /// <summary>
-    /// Null for a blank. A picture that is left to a later one is stood in for by the nearest size of the glyph that is ready, and
-    /// by nothing if none is.
+    /// Null for a blank. A picture that is left to a later one is stood in for by the nearest size of the glyph that is ready; with
+    /// none ready, it is not left.
     /// </summary>
     public GlyphPicture? Picture(int pixels, int phase, bool outline)
     {
         var key = (pixels, phase, outline);
         if (pictures.TryGetValue(key, out GlyphPicture? picture))
             return picture;
-        if (!MayPaintNow())
+        // A letter with nothing to stand in for it would be a hole in the words, so it is painted now whatever that costs.
+        if (!MayPaintNow() && StandIn(pixels, outline) is { } standIn)
         {
             stoodIn = true;
-            return StandIn(pixels, outline);
+            return standIn;
         }
 
         long began = Stopwatch.GetTimestamp();

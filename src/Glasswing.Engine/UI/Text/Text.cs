@@ -16,9 +16,9 @@ public sealed class Text : Graphic
     public Text() => CatchesPointer = false;
 
     /// <summary>
-    /// While true, a picture paints new glyphs only for a moment, and leaves the rest to the pictures after it; until a glyph is
-    /// ready another size of it serves, or its letter waits a frame. A fight wants it, since a banner of a hundred new letters would
-    /// otherwise hold up its frame. Loading a scene clears it, so that a screen's first picture shows every letter.
+    /// While true, a picture paints new sizes of glyphs only for a moment, and leaves the rest to the pictures after it; until a
+    /// size is ready another size of the glyph serves. A glyph of which no size is ready yet is painted at once, since a letter is
+    /// never left out. A fight wants it, since a zooming banner would otherwise hold up its frames. Loading a scene clears it.
     /// </summary>
     public static bool DefersNewGlyphs { get; set; }
 

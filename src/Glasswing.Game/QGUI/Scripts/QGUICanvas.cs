@@ -7,8 +7,8 @@ public sealed class QGUICanvas : Component
     private const float RepeatSeconds = 0.2f;
     private const int OverlayOrder = 1000;
 
-    /// <summary>The last menu input came from a gamepad rather than the mouse.</summary>
-    public static bool usingJoy;
+    /// <summary>Keys that repeat while held, as the directions of a stick do.</summary>
+    private static readonly Key[] RepeatingKeys = [Key.UpArrow, Key.DownArrow, Key.RightArrow, Key.LeftArrow];
 
     /// <summary>Overlays that read the keys themselves switch this off.</summary>
     public static bool listeningInput = true;
@@ -17,6 +17,9 @@ public sealed class QGUICanvas : Component
     public static readonly float[] axisTimer = new float[Enum.GetValues<AxisButton>().Length];
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    /// <summary>When each of the repeating keys last reached this canvas's focus, in real time; 0 while it is up.</summary>
+    private readonly float[] keyTimer = new float[RepeatingKeys.Length];
 
     /// <summary>When false, the canvas is an overlay above all those for which it is true.</summary>
     public bool usingCameraRender = true;
@@ -32,6 +35,13 @@ public sealed class QGUICanvas : Component
         Array.Clear(axisTimer);
     };
 
+    /// <summary>The device used last was a gamepad rather than the keyboard or the mouse.</summary>
+    public static bool usingJoy
+    {
+        get => Input.UsingGamepad;
+        set => Input.UsingGamepad = value;
+    }
+
     /// <summary>An arrow key has been pressed since the mouse was last used.</summary>
     public static bool UsingArrows { get; private set; }
 
@@ -45,10 +55,7 @@ public sealed class QGUICanvas : Component
         ref float stamp = ref axisTimer[(int)target];
         if (MathF.Abs(push) <= DeadZone)
             stamp = 0f;
-        if (push <= DeadZone || (stamp != 0f && Clock.RealSince(stamp) < RepeatSeconds - Clock.Step / 2))
-            return false;
-        stamp = Clock.RealNow;
-        return true;
+        return push > DeadZone && Repeats(ref stamp);
     }
 
     protected override void OnCreate()
@@ -60,9 +67,6 @@ public sealed class QGUICanvas : Component
 
     protected override void Update()
     {
-        // A click within one frame has used up its press already.
-        if (Input.Released(Key.Mouse0) && IsListening)
-            usingJoy = false;
         if (Input.MouseDelta != Vector2.Zero || Input.Wheel != 0f)
             UsingArrows = false;
         foreach (Key key in Keys)
@@ -70,12 +74,32 @@ public sealed class QGUICanvas : Component
             if (Input.Pressed(key) && IsListening)
                 Forward(key);
         }
+        RepeatHeldKeys();
         for (AxisButton direction = 0; (int)direction < axisTimer.Length; direction++)
         {
-            if (!IsListening || !GetAxisButton(direction))
-                continue;
-            usingJoy = true;
-            LivingFocus()?.ReadKey(direction);
+            if (IsListening && GetAxisButton(direction))
+                LivingFocus()?.ReadKey(direction);
+        }
+    }
+
+    /// <summary>Fires at once for a fresh push, then once every <see cref="RepeatSeconds"/> while it is held.</summary>
+    private static bool Repeats(ref float stamp)
+    {
+        if (stamp != 0f && Clock.RealSince(stamp) < RepeatSeconds - Clock.Step / 2)
+            return false;
+        stamp = Clock.RealNow;
+        return true;
+    }
+
+    /// <summary>Only a press that this canvas has passed on repeats here, so a key that somebody else took stays taken.</summary>
+    private void RepeatHeldKeys()
+    {
+        for (int i = 0; i < RepeatingKeys.Length; i++)
+        {
+            if (!Input.Held(RepeatingKeys[i]))
+                keyTimer[i] = 0f;
+            else if (keyTimer[i] != 0f && IsListening && Repeats(ref keyTimer[i]))
+                Forward(RepeatingKeys[i]);
         }
     }
 
@@ -95,12 +119,11 @@ public sealed class QGUICanvas : Component
 
     private void Forward(Key key)
     {
-        if (key is >= Key.JoystickButton0 and <= Key.JoystickButton7)
-            usingJoy = true;
-        else if (key is >= Key.Mouse0 and <= Key.Mouse2)
-            usingJoy = false;
-        else if (key is >= Key.UpArrow and <= Key.LeftArrow)
+        if (key is >= Key.UpArrow and <= Key.LeftArrow)
             UsingArrows = true;
+        int repeating = Array.IndexOf(RepeatingKeys, key);
+        if (repeating >= 0 && keyTimer[repeating] == 0f)
+            keyTimer[repeating] = Clock.RealNow;
         if (LivingFocus()?.ReadKey(key) == true)
             Input.Take(key);
     }

@@ -5,16 +5,8 @@ namespace Glasswing.Game;
 /// <summary>Takes the game from launch to the main menu, and again after every run. It also owns the profile.</summary>
 public sealed partial class GameMaster : Component
 {
-    private const float DeadZone = 0.19f;
-
     /// <summary>Long enough for the load screen to be drawn before the work begins.</summary>
     private const float SecondsBeforeLoading = 0.1f;
-
-    private static readonly Key[] KeyboardSigns = [Key.W, Key.S, Key.A, Key.D, Key.Space, Key.Return];
-    private static readonly Axis[] Sticks = [Axis.Horizontal, Axis.Vertical, Axis.ViewX, Axis.ViewY];
-
-    private static readonly Key[] GamepadSigns =
-        [Key.JoystickButton0, Key.JoystickButton1, Key.JoystickButton2, Key.JoystickButton3, Key.JoystickButton7];
 
     private SceneObject loadScreen = null!;
     private QGUIButton retry = null!;
@@ -68,7 +60,7 @@ public sealed partial class GameMaster : Component
     protected override void Update()
     {
         if (inited)
-            NoteInputDevice();
+            saveData.usingJoyStick = Input.UsingGamepad;
         else if (retry.IsLive && StartScreen.TakeStartKey())
             retry.Active();
     }
@@ -91,16 +83,6 @@ public sealed partial class GameMaster : Component
         {
             return "";
         }
-    }
-
-    /// <summary>When both are used in one frame, the gamepad wins.</summary>
-    private static void NoteInputDevice()
-    {
-        Vector2 moved = Vector2.Abs(Input.MouseDelta);
-        if (Array.Exists(Sticks, static axis => MathF.Abs(Input.Value(axis)) > DeadZone) || Array.Exists(GamepadSigns, Input.Held))
-            saveData.usingJoyStick = true;
-        else if (moved.X > DeadZone || moved.Y > DeadZone || Array.Exists(KeyboardSigns, Input.Held))
-            saveData.usingJoyStick = false;
     }
 
     private IEnumerable<Wait> CheckForUpdate()

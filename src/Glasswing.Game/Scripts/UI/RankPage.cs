@@ -77,6 +77,8 @@ public sealed class RankPage : Component
         widget.onNavRight = QGUI.Consuming(() => ChangePage(1));
         widget.onNavUp = QGUI.Consuming(() => Scroll(ScrollStride));
         widget.onNavDown = QGUI.Consuming(() => Scroll(-ScrollStride));
+        widget.onHoverEnter = () => ShowFocus(true);
+        widget.onHoverExit = () => ShowFocus(false);
         ChangePage(0);
     }
 
@@ -107,6 +109,13 @@ public sealed class RankPage : Component
         row.Get<Text>("Name").Value = item.userName ?? "";
         row.Get<Text>("Score").Value = $"{item.mainScore}";
         return row;
+    }
+
+    /// <summary>The page takes the keys itself, so its boards show the focus as a button does.</summary>
+    private void ShowFocus(bool focused)
+    {
+        foreach (SceneObject page in pages)
+            page.Child("Selecting").Active = focused;
     }
 
     private void Scroll(float distance)

@@ -43,7 +43,8 @@ public static class RankPageTemplate
             Theme.Scrolling("Scroll View", 0f, 0f).Placed(TableLeft, 120f, TableWidth, index == 0 ? 880f : 990f)
                 .Set<ScrollBar>(bar => bar.Object.Named("Scrollbar Vertical"), "Bar"),
             Theme.Body("Empty", Language.label["rankEmpty"]).Tinted(Theme.Muted).Placed(TableLeft, 560f, TableWidth, 140f).Holding(
-                Ui.Image("Medal", "UiRankMedal").Scaled(2.4f).Tinted(Theme.Line).Decor().At(0f, 220f)));
+                Ui.Image("Medal", "UiRankMedal").Scaled(2.4f).Tinted(Theme.Line).Decor().At(0f, 220f)),
+            Theme.HoverMark());
         return index == 0 ? board.Holding(MyRank()) : board;
     }
 

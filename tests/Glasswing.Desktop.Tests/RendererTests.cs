@@ -26,6 +26,36 @@ public sealed class RendererTests
         Assert.Equal(new SKColor(51, 0, 153), picture.GetPixel(5, 2));
     }
 
+    [Fact]
+    public void The_pixels_filled_are_counted_as_they_are_clipped_and_where_they_are_drawn()
+    {
+        Offscreen.Pixels = new PixelCount();
+        try
+        {
+            Photograph(
+                40, 8, () => new SceneObject("Right").With<RightHalf>(half => half.Coarse = true), () => new SceneObject("After").With<Swatches>())
+                .Dispose();
+            // Two clipped patches of 10 by 5, one adding its light, and the coarse picture laid over the whole window.
+            Assert.Equal(100 + 40 * 8, Offscreen.Pixels.Full, 3);
+            Assert.Equal(50, Offscreen.Pixels.Additive, 3);
+            Assert.Equal(20 * 8 / 16, Offscreen.Pixels.Coarse, 3);
+        }
+        finally
+        {
+            Offscreen.Pixels = null;
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 4, 0, 0, 4, 8)] // inside
+    [InlineData(0, 4, 4, 0, 0, 0, 8)] // inside, turning the other way
+    [InlineData(-4, 0, 4, 0, 4, 4, 12)] // a quarter of it cut off at the edge
+    [InlineData(-20, -20, 40, -20, -20, 40, 100)] // larger than the clip on every side
+    [InlineData(12, 0, 16, 0, 12, 4, 0)] // wholly outside
+    public void A_triangle_counts_only_its_area_within_the_clip(
+        float ax, float ay, float bx, float by, float cx, float cy, double area) =>
+        Assert.Equal(area, PixelCount.ClippedArea([new(ax, ay), new(bx, by), new(cx, cy)], new Rect(0f, 0f, 10f, 10f)), 4);
+
     /// <summary>The window's pixels, over a blue background, with the renderers of these objects drawn in front of it.</summary>
     private static SKBitmap Photograph(int width, int height, params Func<SceneObject>[] drawn)
     {

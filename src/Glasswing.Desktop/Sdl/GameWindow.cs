@@ -39,6 +39,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => renderer.DrawCalls;
 
+    /// <inheritdoc cref="SdlRenderer.Pixels"/>
+    public PixelCount? Pixels { get => renderer.Pixels; set => renderer.Pixels = value; }
+
     /// <summary>
     /// Takes a picture of the scene and starts drawing it. The one before is shown only now, since without a graphics card it has
     /// been drawn while this frame was played, and the picture is not shown any later for it: showing waits for the drawing.

@@ -7,6 +7,9 @@ public static unsafe class Offscreen
 {
     private static SdlRenderer Renderer => field ??= Open();
 
+    /// <inheritdoc cref="SdlRenderer.Pixels"/>
+    internal static PixelCount? Pixels { get => Renderer.Pixels; set => Renderer.Pixels = value; }
+
     /// <summary>The scene as it stands, at the size of <see cref="Screen"/>, with every sprite in it fully rasterised.</summary>
     public static SKBitmap Photograph()
     {

@@ -43,6 +43,9 @@ internal sealed unsafe class SdlRenderer
     /// <summary>How many the last picture took.</summary>
     public int DrawCalls => list.Batches.Count;
 
+    /// <summary>Counts the pixels that each picture fills, when set. Only the benchmark wants them.</summary>
+    public PixelCount? Pixels { get; set; }
+
     public void DrawScene()
     {
         Capture();
@@ -77,6 +80,7 @@ internal sealed unsafe class SdlRenderer
 
         SDL_Texture* window = SDL_GetRenderTarget(Handle);
         (int sinceStart, bool drawingCoarse) = (0, false);
+        Pixels?.Clear();
 
         // The engine's vertex is laid out as SDL's is.
         fixed (Vertex* vertices = list.Vertices)
@@ -124,6 +128,7 @@ internal sealed unsafe class SdlRenderer
         SDL_SetRenderClipRect(Handle, null);
         var drawn = new SDL_FRect { x = 0f, y = 0f, w = Screen.Width / (float)Coarseness, h = Screen.Height / (float)Coarseness };
         SDL_RenderTexture(Handle, coarse, &drawn, null);
+        Pixels?.Add(new Rect(0f, 0f, Screen.Width, Screen.Height));
         return false;
     }
 
@@ -133,6 +138,9 @@ internal sealed unsafe class SdlRenderer
         if (clip.w <= 0 || clip.h <= 0)
             return;
         SDL_SetRenderClipRect(Handle, &clip);
+        Pixels?.Add(
+            list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), list.Indices.Slice(batch.FirstIndex, batch.IndexCount),
+            new Rect(clip.x, clip.y, clip.w, clip.h), batch.Coarse ? 1f / Coarseness : 1f, batch.Coarse);
         var texture = batch.Texture == Atlas.White.Texture ? null : (SDL_Texture*)batch.Texture.Handle;
         if (texture != null)
             SDL_SetTextureScaleMode(texture, batch.Unfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

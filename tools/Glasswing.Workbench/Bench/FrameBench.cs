@@ -54,7 +54,7 @@ internal static class FrameBench
     }
 
     /// <summary>As in the game, the small sprites are painted while the player is still in the menus.</summary>
-    private static Stage OpenStage()
+    internal static Stage OpenStage()
     {
         Screen.Resize(Size.Width, Size.Height);
         var stage = new Stage();

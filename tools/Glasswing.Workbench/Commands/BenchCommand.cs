@@ -14,6 +14,7 @@ internal sealed class BenchCommand : Command
         new("crowded", NeedsWindow: false, _ => new() { ["crowded"] = FrameBench.Crowded(times: 1) }),
         new("crowdedX4", NeedsWindow: false, _ => new() { ["crowdedX4"] = FrameBench.Crowded(times: 4) }),
         new("drawn", NeedsWindow: true, _ => new() { ["drawnFps"] = FrameBench.DrawnFps() }),
+        new("fill", NeedsWindow: true, _ => new() { ["drawnPixels"] = FillBench.DrawnPixels() }),
         new("loading", NeedsWindow: true, LoadingBench.Measure),
         new("memory", NeedsWindow: true, _ => new() { ["peakMemoryMb"] = MemoryBench.PeakMegabytes() }),
     ];

@@ -5,7 +5,7 @@ internal static class ArenaTemplates
 {
     [Prefab]
     private static SceneObject BackGround() =>
-        new SceneObject("BackGround").With<MeshRenderer>(mesh => mesh.SortingLayer = SortingLayer.Background).With<BackGround>().Holding(
+        new SceneObject("BackGround").With<MeshRenderer>(Gradient).With<BackGround>().Holding(
             new SceneObject("DeepField").With<DeepField>().Holding(
                 Cloud(-12, 5, 0, "#3a2fb8"),
                 Cloud(20, -10, 110, "#125f94"),
@@ -22,6 +22,12 @@ internal static class ArenaTemplates
                 FarWorld("outp2", 4, -30, 0.8f),
                 FarWorld("outp3", -14, 28, 1.1f),
                 FarWorld("outp4", 46, 30, 0.9f)));
+
+    /// <summary>
+    /// Smooth through and through, and just behind the coarse clouds: drawn coarse with them, it costs no pixels of the window's
+    /// own beyond the one layer that the coarse picture is laid over it as.
+    /// </summary>
+    private static void Gradient(MeshRenderer mesh) => (mesh.SortingLayer, mesh.Coarse) = (SortingLayer.Background, true);
 
     [Prefab]
     private static SceneObject Plant() => new SceneObject("Plant").Showing(null, SortingLayer.Background).With<Plant>();

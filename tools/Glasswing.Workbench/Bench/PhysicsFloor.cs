@@ -13,8 +13,9 @@ namespace Glasswing.Workbench;
 
 /// <summary>
 /// What the crowded scene's physics would cost in the bare library with no game around it: 150 bodies pressing in on one
-/// point, and 1,000 triggers that move every step, each found by its box and tested shape against shape. The crowded
-/// frame is measured against this, so that a busy machine slows both alike.
+/// point, and 1,000 triggers that move every step, each found by its box and tested shape against shape, in the library's
+/// own way of asking, with a callback for each query. The crowded frame is measured against this, so that a busy machine
+/// slows both alike.
 /// </summary>
 internal static class PhysicsFloor
 {
@@ -25,19 +26,6 @@ internal static class PhysicsFloor
 
     /// <summary>The crowded scene's view, in world units.</summary>
     private static readonly LibraryVector Half = new(12f * 16f / 9f, 12f);
-
-    private static readonly QueryReportFixtureDelegate TestOne = fixture =>
-    {
-        fixture.Body.GetTransform(out Transform other);
-        if (Collision.TestOverlap(query, 0, fixture.Shape, 0, ref queryAt, ref other))
-            found++;
-        return true;
-    };
-
-    // The query's state is kept here rather than in a closure, which would cost an allocation for each trigger.
-    private static Shape query = null!;
-    private static Transform queryAt;
-    private static int found;
 
     public static double MedianMs()
     {
@@ -90,9 +78,16 @@ internal static class PhysicsFloor
         if (Math.Abs(place.Y) > Half.Y)
             velocity.Y = -velocity.Y;
 
-        (query, queryAt, found) = (shape, new Transform(place, 0f), 0);
-        shape.ComputeAABB(out AABB box, ref queryAt, 0);
-        world.QueryAABB(TestOne, ref box);
+        var at = new Transform(place, 0f);
+        shape.ComputeAABB(out AABB box, ref at, 0);
+        int found = 0;
+        world.QueryAABB(fixture =>
+        {
+            fixture.Body.GetTransform(out Transform other);
+            if (Collision.TestOverlap(shape, 0, fixture.Shape, 0, ref at, ref other))
+                found++;
+            return true;
+        }, ref box);
         return found;
     }
 

@@ -23,6 +23,14 @@ public class Transform
 
     private int derivedFromVersion;
 
+    /// <summary>
+    /// The local axes, turned, tilted and scaled, which only a turn, a tilt or a scale changes: most things that move every
+    /// frame only move, and need no sine worked out again for that.
+    /// </summary>
+    private (Vector2 X, Vector2 Y) axes;
+
+    private bool axesAreStale = true;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public Vector2 LocalPosition
@@ -35,20 +43,20 @@ public class Transform
     public float LocalAngle
     {
         get;
-        set => Change(ref field, value);
+        set => Reshape(ref field, value);
     }
 
     /// <summary>Degrees about the x and y axes. A half turn mirrors the object; less foreshortens it.</summary>
     public Vector2 Tilt
     {
         get;
-        set => Change(ref field, value);
+        set => Reshape(ref field, value);
     }
 
     public Vector2 LocalScale
     {
         get;
-        set => Change(ref field, value);
+        set => Reshape(ref field, value);
     } = Vector2.One;
 
     /// <summary>Within a sorting layer, the deeper object is drawn first.</summary>
@@ -153,6 +161,13 @@ public class Transform
         Invalidate();
     }
 
+    private void Reshape<T>(ref T stored, T value) where T : IEquatable<T>
+    {
+        if (!stored.Equals(value))
+            axesAreStale = true;
+        Change(ref stored, value);
+    }
+
     /// <summary>Works the world pose out again if its own pose, or that of a parent, has changed since it last was.</summary>
     private void CatchUp()
     {
@@ -165,9 +180,14 @@ public class Transform
 
     private void Recompute(Transform? parent, int parentVersion)
     {
-        Vector2 right = LocalAngle == 0f ? Vector2.UnitX : Angles.ToVector(LocalAngle);
-        Vector2 squash = Tilt == Vector2.Zero ? Vector2.One : Foreshortening;
-        matrix = Matrix3x2.Create(right * LocalScale.X * squash, new Vector2(-right.Y, right.X) * LocalScale.Y * squash, LocalPosition);
+        if (axesAreStale)
+        {
+            Vector2 right = LocalAngle == 0f ? Vector2.UnitX : Angles.ToVector(LocalAngle);
+            Vector2 squash = Tilt == Vector2.Zero ? Vector2.One : Foreshortening;
+            axes = (right * LocalScale.X * squash, new Vector2(-right.Y, right.X) * LocalScale.Y * squash);
+            axesAreStale = false;
+        }
+        matrix = Matrix3x2.Create(axes.X, axes.Y, LocalPosition);
         depth = LocalDepth + (parent?.depth ?? 0f);
         if (parent != null)
             matrix *= parent.matrix;

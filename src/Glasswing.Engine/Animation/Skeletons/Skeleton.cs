@@ -166,7 +166,7 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
         foreach (var (_, index, handle) in handles)
         {
             if (handle.AngleOverride is { } angle)
-                pose[index, Channel.Turn] = angle;
+                pose.Hold(index, angle);
         }
         pose.Resolve(Mirrored);
         posed = true;

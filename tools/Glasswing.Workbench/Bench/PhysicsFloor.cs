@@ -12,10 +12,10 @@ using Body = nkast.Aether.Physics2D.Dynamics.Body;
 namespace Glasswing.Workbench;
 
 /// <summary>
-/// What the crowded scene's physics would cost in the bare library with no game around it: 150 bodies pressing in on one
-/// point, and 1,000 triggers that move every step, each found by its box and tested shape against shape, in the library's
-/// own way of asking, with a callback for each query. The crowded frame is measured against this, so that a busy machine
-/// slows both alike.
+/// What the crowded scene's physics would cost in the bare library with no game around it: 150 boxed bodies pressing in on
+/// one point, as the enemies do on the hero, and 1,000 triggers that move every step, each found by its box and tested shape
+/// against shape, in the library's own way of asking, with a callback for each query. The crowded frame is measured against
+/// this, so that a busy machine slows both alike.
 /// </summary>
 internal static class PhysicsFloor
 {
@@ -23,6 +23,9 @@ internal static class PhysicsFloor
     private const int Triggers = 1000;
     private const int WarmUpSteps = 300;
     private const int Steps = 900;
+
+    /// <summary>Half the box of an ordinary enemy, between the workers' and the knights'.</summary>
+    private static readonly LibraryVector EnemyHalfSize = new(0.45f, 0.5f);
 
     /// <summary>The crowded scene's view, in world units.</summary>
     private static readonly LibraryVector Half = new(12f * 16f / 9f, 12f);
@@ -36,7 +39,7 @@ internal static class PhysicsFloor
         {
             bodies[i] = world.CreateBody(Anywhere(rng), 0f, BodyType.Dynamic);
             (bodies[i].FixedRotation, bodies[i].LinearDamping, bodies[i].SleepingAllowed) = (true, 4f, false);
-            bodies[i].Add(new Fixture(new CircleShape(0.5f, 1f)));
+            bodies[i].Add(new Fixture(new PolygonShape(PolygonTools.CreateRectangle(EnemyHalfSize.X, EnemyHalfSize.Y), 1f)));
             bodies[i].Mass = 0.15f;
         }
 

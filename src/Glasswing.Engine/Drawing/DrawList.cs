@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glasswing.Engine;
@@ -19,16 +20,19 @@ public sealed class DrawList
 
     private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    // Plain arrays rather than lists: thousands of quads a picture each add to both, and a list checks and counts every add.
+    private Vertex[] vertices = new Vertex[256];
+    private int[] indices = new int[384];
+    private int vertexCount;
+    private int indexCount;
     private readonly List<Batch> batches = [];
     private readonly RenderQueue queue = new();
     private Matrix3x2 view;
     private bool coarse;
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
 
     public IReadOnlyList<Batch> Batches => batches;
 
@@ -61,8 +65,7 @@ public sealed class DrawList
 
     private void Draw()
     {
-        vertices.Clear();
-        indices.Clear();
+        (vertexCount, indexCount) = (0, 0);
         batches.Clear();
         Background = Camera.Main?.Background ?? Color.Black;
 
@@ -95,7 +98,7 @@ public sealed class DrawList
             if (kept > 0 && (last.Texture, last.Clip, last.Unfiltered, last.Coarse) == (next.Texture, next.Clip, next.Unfiltered, next.Coarse))
             {
                 // Its indices count from the first vertex of the batch that it joins.
-                foreach (ref int corner in CollectionsMarshal.AsSpan(indices).Slice(next.FirstIndex, next.IndexCount))
+                foreach (ref int corner in indices.AsSpan(next.FirstIndex, next.IndexCount))
                     corner += last.VertexCount;
                 last.VertexCount += next.VertexCount;
                 last.IndexCount += next.IndexCount;
@@ -144,11 +147,11 @@ public sealed class DrawList
     public void Quad(
         in Region region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color, bool unfiltered = false)
     {
-        Span<Vertex> corners = Triangles(region.Texture, 4, QuadIndices, unfiltered);
-        corners[0] = new Vertex(ToPixels(topLeft), color, region.TopLeft);
-        corners[1] = new Vertex(ToPixels(topRight), color, new Vector2(region.BottomRight.X, region.TopLeft.Y));
-        corners[2] = new Vertex(ToPixels(bottomRight), color, region.BottomRight);
-        corners[3] = new Vertex(ToPixels(bottomLeft), color, new Vector2(region.TopLeft.X, region.BottomRight.Y));
+        ref Vertex corners = ref NewQuad(region.Texture, unfiltered);
+        corners = new Vertex(ToPixels(topLeft), color, region.TopLeft);
+        Unsafe.Add(ref corners, 1) = new Vertex(ToPixels(topRight), color, new Vector2(region.BottomRight.X, region.TopLeft.Y));
+        Unsafe.Add(ref corners, 2) = new Vertex(ToPixels(bottomRight), color, region.BottomRight);
+        Unsafe.Add(ref corners, 3) = new Vertex(ToPixels(bottomLeft), color, new Vector2(region.TopLeft.X, region.BottomRight.Y));
     }
 
     /// <summary>
@@ -174,8 +177,10 @@ public sealed class DrawList
         if (least.X >= most.X || least.Y >= most.Y)
             return;
         // Parts that share an edge meet without a seam, since each corner is worked out the same way from the same shares.
-        Vector2 a = placed.Corner(least.X, least.Y), b = placed.Corner(most.X, least.Y);
-        Vector2 c = placed.Corner(most.X, most.Y), d = placed.Corner(least.X, most.Y);
+        Vector2 left = placed.Right * (2 * least.X - 1), right = placed.Right * (2 * most.X - 1);
+        Vector2 top = placed.Up * (2 * least.Y - 1), bottom = placed.Up * (2 * most.Y - 1);
+        Vector2 a = placed.Centre + left - top, b = placed.Centre + right - top;
+        Vector2 c = placed.Centre + right - bottom, d = placed.Centre + left - bottom;
         Rect part = Rect.Between(least, most);
         Quad(placed.Raster.Region.Part(part), a, b, c, d, placed.Color, placed.Unfiltered);
         if (placed.Flash is { } flash)
@@ -185,33 +190,62 @@ public sealed class DrawList
     /// <summary>Adds triangles over new vertices, which the caller must fill in.</summary>
     public Span<Vertex> Triangles(Texture texture, int vertexCount, ReadOnlySpan<int> corners, bool unfiltered = false)
     {
-        if (batches.Count == 0 || !Continues(CollectionsMarshal.AsSpan(batches)[^1], texture, unfiltered))
-            batches.Add(new Batch(texture, Clip, unfiltered, coarse, vertices.Count, 0, indices.Count, 0));
-
-        ref Batch batch = ref CollectionsMarshal.AsSpan(batches)[^1];
-        Span<int> added = Grow(indices, corners.Length);
+        ref Batch batch = ref BatchFor(texture, unfiltered);
+        Grow(ref indices, indexCount + corners.Length);
+        Span<int> added = indices.AsSpan(indexCount, corners.Length);
         for (int i = 0; i < corners.Length; i++)
             added[i] = batch.VertexCount + corners[i];
         batch.VertexCount += vertexCount;
         batch.IndexCount += corners.Length;
-        return Grow(vertices, vertexCount);
+        indexCount += corners.Length;
+
+        Grow(ref vertices, this.vertexCount + vertexCount);
+        Span<Vertex> fresh = vertices.AsSpan(this.vertexCount, vertexCount);
+        this.vertexCount += vertexCount;
+        return fresh;
+    }
+
+    /// <summary>Adds the two triangles of a quad, and returns the first of its four vertices, which the caller must fill in.</summary>
+    private ref Vertex NewQuad(Texture texture, bool unfiltered)
+    {
+        ref Batch batch = ref BatchFor(texture, unfiltered);
+        Grow(ref indices, indexCount + QuadIndices.Length);
+        Grow(ref vertices, vertexCount + 4);
+        ref int corner = ref indices[indexCount];
+        for (int i = 0; i < QuadIndices.Length; i++)
+            Unsafe.Add(ref corner, i) = batch.VertexCount + QuadIndices[i];
+        batch.VertexCount += 4;
+        batch.IndexCount += QuadIndices.Length;
+        indexCount += QuadIndices.Length;
+        ref Vertex first = ref vertices[vertexCount];
+        vertexCount += 4;
+        return ref first;
+    }
+
+    /// <summary>The last batch, or a new one if the last does not share this texture, clip and filtering.</summary>
+    private ref Batch BatchFor(Texture texture, bool unfiltered)
+    {
+        Span<Batch> all = CollectionsMarshal.AsSpan(batches);
+        if (all.IsEmpty || !Continues(all[^1], texture, unfiltered))
+        {
+            batches.Add(new Batch(texture, Clip, unfiltered, coarse, vertexCount, 0, indexCount, 0));
+            all = CollectionsMarshal.AsSpan(batches);
+        }
+        return ref all[^1];
     }
 
     private bool Continues(in Batch batch, Texture texture, bool unfiltered) =>
-        batch.Texture == texture && batch.Clip == Clip && batch.Unfiltered == unfiltered && batch.Coarse == coarse;
+        batch.Texture == texture && batch.Unfiltered == unfiltered && batch.Coarse == coarse && batch.Clip == Clip;
 
-    private static Span<T> Grow<T>(List<T> list, int count)
+    private static void Grow<T>(ref T[] array, int needed)
     {
-        CollectionsMarshal.SetCount(list, list.Count + count);
-        return CollectionsMarshal.AsSpan(list)[^count..];
+        if (needed > array.Length)
+            Array.Resize(ref array, Math.Max(needed, 2 * array.Length));
     }
 
     /// <summary>A sprite placed in the world, <paramref name="Right"/> and <paramref name="Up"/> being half its sides.</summary>
     private readonly record struct PlacedRaster(
-        Raster Raster, Vector2 Centre, Vector2 Right, Vector2 Up, Color Color, Color? Flash, bool Unfiltered)
-    {
-        public Vector2 Corner(float across, float down) => Centre + Right * (2 * across - 1) - Up * (2 * down - 1);
-    }
+        Raster Raster, Vector2 Centre, Vector2 Right, Vector2 Up, Color Color, Color? Flash, bool Unfiltered);
 
     private void LookAt(Rect visible)
     {

@@ -5,28 +5,100 @@ namespace Glasswing.Engine;
 /// <summary>Puts the renderers that may be on screen into drawing order.</summary>
 internal sealed class RenderQueue
 {
-    private readonly List<Place> places = [];
-    private readonly List<Renderer> inOrder = [];
+    /// <summary>Sortings so far, by every queue: a renderer that was ranked by the last one of this queue bears its number.</summary>
+    private static long sortings;
 
+    private readonly List<Place> places = [];
+    private readonly List<Place> seenBefore = [];
+    private readonly List<Place> newcomers = [];
+    private readonly List<bool> ranked = [];
+    private readonly List<Renderer> inOrder = [];
+    private long lastSorting;
+
+    /// <summary>
+    /// The order changes little from one picture to the next, so each renderer starts from its place in the last one: those
+    /// are put back in that order and set right by insertion, which costs next to nothing when they are nearly in order, and
+    /// only the newcomers are sorted from scratch and merged in.
+    /// </summary>
     public ReadOnlySpan<Renderer> Sorted(Rect visible)
     {
-        places.Clear();
         ReadOnlySpan<Renderer> live = CollectionsMarshal.AsSpan(Renderer.Live);
+        int lastCount = places.Count;
+        CollectionsMarshal.SetCount(seenBefore, lastCount);
+        CollectionsMarshal.SetCount(ranked, lastCount);
+        Span<Place> byRank = CollectionsMarshal.AsSpan(seenBefore);
+        Span<bool> filled = CollectionsMarshal.AsSpan(ranked);
+        filled.Clear();
+        newcomers.Clear();
         for (int i = 0; i < live.Length; i++)
         {
             Prefetch.Components(live, i);
             Renderer renderer = live[i];
             if (renderer.SortingLayer != SortingLayer.Screen && !renderer.MayShowIn(visible))
                 continue;
-            UInt128 key = Place.KeyOf(renderer.SortingLayer, renderer.Order, renderer.Transform.Depth, renderer.Serial);
-            places.Add(new Place(key, i));
+            var place = new Place(Place.KeyOf(renderer.SortingLayer, renderer.Order, renderer.Transform.Depth, renderer.Serial), i);
+            if (renderer.RankedIn == lastSorting && lastSorting != 0)
+                (byRank[renderer.Rank], filled[renderer.Rank]) = (place, true);
+            else
+                newcomers.Add(place);
         }
-        CollectionsMarshal.AsSpan(places).Sort();
 
+        int kept = 0;
+        for (int rank = 0; rank < lastCount; rank++)
+        {
+            if (filled[rank])
+                byRank[kept++] = byRank[rank];
+        }
+        Span<Place> old = byRank[..kept];
+        if (!InsertionSort(old))
+            old.Sort();
+        CollectionsMarshal.AsSpan(newcomers).Sort();
+        Merge(old, CollectionsMarshal.AsSpan(newcomers));
+
+        lastSorting = ++sortings;
         inOrder.Clear();
-        foreach (Place place in places)
-            inOrder.Add(live[place.Slot]);
+        ReadOnlySpan<Place> sorted = CollectionsMarshal.AsSpan(places);
+        for (int rank = 0; rank < sorted.Length; rank++)
+        {
+            Renderer renderer = live[sorted[rank].Slot];
+            (renderer.Rank, renderer.RankedIn) = (rank, lastSorting);
+            inOrder.Add(renderer);
+        }
         return CollectionsMarshal.AsSpan(inOrder);
+    }
+
+    /// <summary>False, leaving the span part sorted, once it has moved so much that a full sort would be cheaper.</summary>
+    private static bool InsertionSort(Span<Place> span)
+    {
+        int budget = 4 * span.Length + 64;
+        for (int i = 1; i < span.Length; i++)
+        {
+            Place moving = span[i];
+            int j = i - 1;
+            while (j >= 0 && span[j].Key > moving.Key)
+            {
+                span[j + 1] = span[j];
+                j--;
+                if (--budget < 0)
+                {
+                    span[j + 1] = moving;
+                    return false;
+                }
+            }
+            span[j + 1] = moving;
+        }
+        return true;
+    }
+
+    private void Merge(ReadOnlySpan<Place> a, ReadOnlySpan<Place> b)
+    {
+        CollectionsMarshal.SetCount(places, a.Length + b.Length);
+        Span<Place> merged = CollectionsMarshal.AsSpan(places);
+        int i = 0, j = 0, k = 0;
+        while (i < a.Length && j < b.Length)
+            merged[k++] = a[i].Key <= b[j].Key ? a[i++] : b[j++];
+        a[i..].CopyTo(merged[k..]);
+        b[j..].CopyTo(merged[(k + a.Length - i)..]);
     }
 
     /// <summary>Lets go of the renderers once they are drawn, so that a scene that is left is not kept alive by its last picture.</summary>

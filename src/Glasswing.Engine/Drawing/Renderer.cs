@@ -22,6 +22,12 @@ public abstract class Renderer : Component
 
     internal long Serial { get; private set; }
 
+    /// <summary>Its place in the last picture that it was drawn in, which <see cref="RenderQueue"/> starts from.</summary>
+    internal int Rank { get; set; }
+
+    /// <summary>The sorting that gave it <see cref="Rank"/>; none once it is shown anew, since that gives it a new serial.</summary>
+    internal long RankedIn { get; set; }
+
     /// <summary>A cheap test that spares sorting and drawing what is surely off screen. It must show or hide no renderer.</summary>
     protected internal virtual bool MayShowIn(Rect visible) => true;
 
@@ -36,7 +42,7 @@ public abstract class Renderer : Component
 
     protected override void OnEnable()
     {
-        (Serial, Slot) = (shownSoFar++, Live.Count);
+        (Serial, Slot, RankedIn) = (shownSoFar++, Live.Count, 0);
         Live.Add(this);
     }
 

@@ -120,6 +120,7 @@ public sealed class SceneObject
             return;
         Parent?.children.Remove(this);
         Parent = parent;
+        Transform.Parent = parent?.Transform;
         parent?.children.Add(this);
         Transform.Invalidate();
         if (parent is { InScene: true })
@@ -146,12 +147,6 @@ public sealed class SceneObject
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
 
     internal void Remove(Component component) => components.Remove(component);
-
-    internal void InvalidateChildren()
-    {
-        foreach (SceneObject child in children)
-            child.Transform.Invalidate();
-    }
 
     internal void EnterScene()
     {
@@ -186,7 +181,7 @@ public sealed class SceneObject
             component.Retire();
         Tag = "";
         Parent?.children.Remove(this);
-        (Parent, Exists, InScene) = (null, false, false);
+        (Parent, Transform.Parent, Exists, InScene) = (null, null, false, false);
     }
 
     private void CollectChanges()

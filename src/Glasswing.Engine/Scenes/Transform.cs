@@ -4,14 +4,32 @@ namespace Glasswing.Engine;
 public class Transform
 {
     private Matrix3x2 matrix;
+    private float depth;
+
+    /// <summary>Whether its own pose has changed since <see cref="matrix"/> was worked out.</summary>
     private bool stale = true;
+
     private int version;
 
     /// <summary>
-    /// Whether a child has worked out its pose from this one since this one last changed. Until one has, every child is
-    /// already out of date, and a change need not visit them: so a thing that moves every frame does not visit hidden children.
+    /// The value of <see cref="Moves"/> when it last made sure that it was up to date. While nothing has moved since, it is;
+    /// otherwise it asks its parents. A change therefore visits no children, however many there are, and a thing that moves
+    /// every frame costs only itself: the children catch up when they are looked at.
     /// </summary>
-    private bool childrenAreFresh;
+    private long checkedAt = -1;
+
+    /// <summary>The parent, and that parent's <see cref="Version"/>, that <see cref="matrix"/> was worked out from.</summary>
+    private Transform? derivedFrom;
+
+    private int derivedFromVersion;
+
+    /// <summary>
+    /// The local axes, turned, tilted and scaled, which only a turn, a tilt or a scale changes: most things that move every
+    /// frame only move, and need no sine worked out again for that.
+    /// </summary>
+    private (Vector2 X, Vector2 Y) axes;
+
+    private bool axesAreStale = true;
 
     public SceneObject Object { get; internal set; } = null!;
 
@@ -25,28 +43,37 @@ public class Transform
     public float LocalAngle
     {
         get;
-        set => Change(ref field, value);
+        set => Reshape(ref field, value);
     }
 
     /// <summary>Degrees about the x and y axes. A half turn mirrors the object; less foreshortens it.</summary>
     public Vector2 Tilt
     {
         get;
-        set => Change(ref field, value);
+        set => Reshape(ref field, value);
     }
 
     public Vector2 LocalScale
     {
         get;
-        set => Change(ref field, value);
+        set => Reshape(ref field, value);
     } = Vector2.One;
 
     /// <summary>Within a sorting layer, the deeper object is drawn first.</summary>
-    public float LocalDepth { get; set; }
+    public float LocalDepth
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
     public float Depth
     {
-        get => LocalDepth + (Parent?.Depth ?? 0f);
+        get
+        {
+            if (checkedAt != Moves)
+                CatchUp();
+            return depth;
+        }
         set => LocalDepth = value - (Parent?.Depth ?? 0f);
     }
 
@@ -73,8 +100,8 @@ public class Transform
     {
         get
         {
-            if (stale)
-                Recompute();
+            if (checkedAt != Moves)
+                CatchUp();
             return ref matrix;
         }
     }
@@ -84,16 +111,17 @@ public class Transform
     {
         get
         {
-            if (stale)
-                Recompute();
+            if (checkedAt != Moves)
+                CatchUp();
             return version;
         }
     }
 
-    /// <summary>Goes up whenever any pose that has been looked at changes.</summary>
+    /// <summary>Goes up whenever any pose that has been looked at changes, its own or, through it, that of its children.</summary>
     internal static long Moves { get; private set; }
 
-    protected Transform? Parent => Object?.Parent?.Transform;
+    /// <summary>Its object's parent's, kept here by the object, since every look at the pose asks for it.</summary>
+    protected internal Transform? Parent { get; internal set; }
 
     /// <summary>The point of the parent that <see cref="Offset"/> is measured from.</summary>
     protected virtual Vector2 Origin => Vector2.Zero;
@@ -117,16 +145,12 @@ public class Transform
         (LocalPosition, LocalDepth, LocalAngle, Tilt, LocalScale) = (Vector2.Zero, 0f, 0f, Vector2.Zero, Vector2.One);
 
     /// <summary>Marks the world pose of the whole tree as out of date.</summary>
-    protected internal virtual void Invalidate()
+    protected internal void Invalidate()
     {
         if (stale)
             return;
         stale = true;
         Moves++;
-        if (!childrenAreFresh)
-            return;
-        childrenAreFresh = false;
-        Object.InvalidateChildren();
     }
 
     protected void Change<T>(ref T stored, T value) where T : IEquatable<T>
@@ -137,17 +161,37 @@ public class Transform
         Invalidate();
     }
 
-    private void Recompute()
+    private void Reshape<T>(ref T stored, T value) where T : IEquatable<T>
     {
-        Vector2 right = LocalAngle == 0f ? Vector2.UnitX : Angles.ToVector(LocalAngle);
-        Vector2 squash = Tilt == Vector2.Zero ? Vector2.One : Foreshortening;
-        matrix = Matrix3x2.Create(right * LocalScale.X * squash, new Vector2(-right.Y, right.X) * LocalScale.Y * squash, LocalPosition);
-        if (Parent is { } parent)
+        if (!stored.Equals(value))
+            axesAreStale = true;
+        Change(ref stored, value);
+    }
+
+    /// <summary>Works the world pose out again if its own pose, or that of a parent, has changed since it last was.</summary>
+    private void CatchUp()
+    {
+        Transform? parent = Parent;
+        int parentVersion = parent?.Version ?? 0;
+        if (stale || !ReferenceEquals(parent, derivedFrom) || parentVersion != derivedFromVersion)
+            Recompute(parent, parentVersion);
+        checkedAt = Moves;
+    }
+
+    private void Recompute(Transform? parent, int parentVersion)
+    {
+        if (axesAreStale)
         {
-            matrix *= parent.Matrix;
-            parent.childrenAreFresh = true;
+            Vector2 right = LocalAngle == 0f ? Vector2.UnitX : Angles.ToVector(LocalAngle);
+            Vector2 squash = Tilt == Vector2.Zero ? Vector2.One : Foreshortening;
+            axes = (right * LocalScale.X * squash, new Vector2(-right.Y, right.X) * LocalScale.Y * squash);
+            axesAreStale = false;
         }
-        stale = false;
+        matrix = Matrix3x2.Create(axes.X, axes.Y, LocalPosition);
+        depth = LocalDepth + (parent?.depth ?? 0f);
+        if (parent != null)
+            matrix *= parent.matrix;
+        (stale, derivedFrom, derivedFromVersion) = (false, parent, parentVersion);
         version++;
     }
 

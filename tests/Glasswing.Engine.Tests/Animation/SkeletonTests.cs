@@ -141,6 +141,30 @@ public class SkeletonTests : EngineTest
         AssertNear(new Vector2(1f, 1f), figure.BoxVertices("arm", stackalloc Vector2[8])[^1]);
     }
 
+    /// <summary>A bone that nothing moves takes its place at rest from a copy worked out once, which must be the same.</summary>
+    [Fact]
+    public void A_bone_let_go_by_its_animation_or_its_override_is_back_at_rest_and_copies_keep_apart()
+    {
+        Bone gun = figure.FindBone("gun");
+        figure.SetSkin("nano");
+        Step();
+        (Vector2 restingAt, float restingAngle) = (gun.WorldPosition, gun.WorldAngle);
+
+        figure.FindBone("arm").AngleOverride = 90f;
+        figure.Play(0, "hold_a", loop: true);
+        Step();
+        Assert.NotEqual(restingAt, gun.WorldPosition);
+
+        figure.FindBone("arm").AngleOverride = null;
+        figure.Skeleton.ClearTracks();
+        Step();
+        Assert.Equal((restingAt, restingAngle), (gun.WorldPosition, gun.WorldAngle));
+
+        var mesh = new Mesh();
+        figure.CopyPoseTo(mesh);
+        Assert.Equal(3, mesh.Sprites.Where(piece => piece.Sprite.Name == "Hero_glint").Select(piece => piece.Placement).Distinct().Count());
+    }
+
     [Fact]
     public void Only_a_skeleton_on_a_canvas_plays_through_a_pause()
     {

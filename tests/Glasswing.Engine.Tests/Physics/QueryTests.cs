@@ -45,6 +45,36 @@ public sealed class QueryTests : PhysicsTest
         Assert.False(IsSolidAt(300, -6));
     }
 
+    /// <summary>A move above a collider must reach it however the poses between were read, or not read, since.</summary>
+    [Fact]
+    public void A_query_sees_a_collider_carried_by_a_move_of_its_parents_or_a_new_parent()
+    {
+        BoxCollider box = Box(0, 0);
+        SceneObject parent = Scene.Add(new SceneObject("parent").Holding(new SceneObject("middle")));
+        SceneObject middle = parent.Child("middle"), other = Scene.Add(new SceneObject("other").At(-50, 0));
+        box.Object.SetParent(middle);
+        Assert.True(IsSolidAt(0, 0));
+
+        parent.Transform.Position = new Vector2(10, 0);
+        Assert.Equal(new Vector2(10, 0), middle.Transform.Position);
+        middle.Transform.LocalPosition = new Vector2(0, 5);
+        parent.Transform.Position = new Vector2(20, 0);
+        Assert.True(IsSolidAt(20, 5));
+        Assert.False(IsSolidAt(10, 0));
+
+        parent.Transform.LocalScale = new Vector2(2, 2);
+        parent.Transform.Position = new Vector2(30, 0);
+        Assert.True(IsSolidAt(30, 10));
+
+        middle.SetParent(other);
+        Assert.True(IsSolidAt(-50, 5));
+        other.Transform.LocalAngle = 90;
+        Assert.True(IsSolidAt(-55, 0));
+        Assert.True(Vector2.Distance(new Vector2(-55, 0), box.Transform.Position) < 0.001f);
+        other.Transform.LocalDepth = 2f;
+        Assert.Equal(2f, box.Transform.Depth);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

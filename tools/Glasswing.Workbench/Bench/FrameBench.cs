@@ -69,17 +69,21 @@ internal static class FrameBench
         var picture = new DrawList();
         double[] milliseconds = new double[frames];
         long allocated = 0;
+        double drawing = 0, total = 0;
         Vector3 alive = Vector3.Zero;
         for (int frame = -warmUp; frame < frames; frame++)
         {
             (long began, long allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
             play();
             stage.Step();
+            long drawn = Stopwatch.GetTimestamp();
             picture.Capture();
             Atlas.Uploads.Clear();
             if (frame < 0)
                 continue;
             milliseconds[frame] = Stopwatch.GetElapsedTime(began).TotalMilliseconds;
+            drawing += Stopwatch.GetElapsedTime(drawn).TotalMilliseconds;
+            total += milliseconds[frame];
             allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             (int enemies, int bullets, int coins) = Crowd.Alive;
             alive += new Vector3(enemies, bullets, coins) / frames;
@@ -95,6 +99,7 @@ internal static class FrameBench
             ["medianMs"] = Math.Round(milliseconds[frames / 2], 3),
             ["p99Ms"] = Math.Round(milliseconds[frames * 99 / 100], 3),
             ["allocatedBytesPerFrame"] = allocated / frames,
+            ["drawListShare"] = Math.Round(drawing / total, 3),
             ["objects"] = (int)MathF.Round(Vector3.Sum(alive)),
         };
     }

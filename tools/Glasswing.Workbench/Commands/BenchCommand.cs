@@ -11,7 +11,7 @@ internal sealed class BenchCommand : Command
     private static readonly Section[] Sections =
     [
         new("quiet", NeedsWindow: false, _ => new() { ["quiet"] = FrameBench.Quiet() }),
-        new("crowded", NeedsWindow: false, _ => new() { ["crowded"] = FrameBench.Crowded(times: 1) }),
+        new("crowded", NeedsWindow: false, _ => FloorRatios.CrowdedAgainstFloor()),
         new("crowdedX4", NeedsWindow: false, _ => new() { ["crowdedX4"] = FrameBench.Crowded(times: 4) }),
         new("drawn", NeedsWindow: true, _ => new() { ["drawnFps"] = FrameBench.DrawnFps() }),
         new("fill", NeedsWindow: true, _ => new() { ["drawnPixels"] = FillBench.DrawnPixels() }),
@@ -44,6 +44,7 @@ internal sealed class BenchCommand : Command
             foreach ((string key, JsonNode? figure) in MeasureInChild(section, display))
                 figures[key] = figure?.DeepClone();
         }
+        FloorRatios.AddGrowth(figures);
         return figures;
     }
 

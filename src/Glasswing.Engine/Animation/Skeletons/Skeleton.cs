@@ -114,12 +114,13 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
     {
         Matrix3x2 world = placement();
         SkeletonPose posed = Pose();
+        (Vector4[] colors, Attachment?[][] slots, BoneData[] bones) = (posed.Colors, posed.Slots, data.Bones);
         foreach (int bone in data.DrawOrder)
         {
-            if (ImageOf(bone) is not { } image)
+            Vector4 color = colors[bone];
+            if (!(color.W > 0f) || slots[bone][skin]?.Image is not { } image)
                 continue;
-            bool additive = data.Bones[bone].Additive;
-            Vector4 color = posed.Colors[bone];
+            bool additive = bones[bone].Additive;
             list.Sprite(image, Hung(image, bone) * world, new Color(color.X, color.Y, color.Z, color.W) * tint, additive,
                 additive ? 0f : flash);
         }
@@ -165,7 +166,7 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
         foreach (var (_, index, handle) in handles)
         {
             if (handle.AngleOverride is { } angle)
-                pose[index, Channel.Turn] = angle;
+                pose.Hold(index, angle);
         }
         pose.Resolve(Mirrored);
         posed = true;

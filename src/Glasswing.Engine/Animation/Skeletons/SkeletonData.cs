@@ -19,6 +19,7 @@ public sealed class SkeletonData
         Bones = [.. rig.Bones];
         DrawOrder = rig.DrawOrder();
         RestValues = [.. Bones.SelectMany(bone => bone.Rest)];
+        RestPlacements = [.. Bones.Select(bone => RestPlacement(bone.Rest) * bone.Repeat)];
         Radius = SkeletonReach.Measure(Bones, [ambient, .. animations.Values]);
     }
 
@@ -36,6 +37,9 @@ public sealed class SkeletonData
     internal int[] DrawOrder { get; }
 
     internal float[] RestValues { get; }
+
+    /// <summary>From each bone's space to its parent's, at rest.</summary>
+    internal Matrix3x2[] RestPlacements { get; }
 
     internal AnimationData Ambient { get; }
 
@@ -56,6 +60,9 @@ public sealed class SkeletonData
     internal int BoneIndex(string name) => rig.Copies.TryGetValue(name, out var copies) ? copies[0] : throw Missing("bone", name);
 
     internal int SkinIndex(string name) => rig.SkinNames.IndexOf(name) is >= 0 and int index ? index : throw Missing("skin", name);
+
+    private static Matrix3x2 RestPlacement(float[] rest) => SkeletonPose.Local(
+        rest[(int)Channel.Turn], rest[(int)Channel.ScaleX], rest[(int)Channel.ScaleY], rest[(int)Channel.X], rest[(int)Channel.Y]);
 
     private AssetException Missing(string kind, string name) => new(Path, $"there is no {kind} \"{name}\"");
 }

@@ -6,6 +6,9 @@ internal sealed class SkeletonPose(SkeletonData data)
     private readonly float[] values = new float[data.RestValues.Length];
     private readonly float[] changes = new float[data.RestValues.Length];
 
+    /// <summary>The bones that something has moved, turned or scaled away from rest since <see cref="Rest"/>.</summary>
+    private readonly bool[] moved = new bool[data.Bones.Length];
+
     /// <summary>From each bone's space to the skeleton's, in world units.</summary>
     public Matrix3x2[] Matrices { get; } = new Matrix3x2[data.Bones.Length];
 
@@ -17,6 +20,7 @@ internal sealed class SkeletonPose(SkeletonData data)
     public void Rest()
     {
         data.RestValues.CopyTo(values, 0);
+        Array.Clear(moved);
         for (int bone = 0; bone < Slots.Length; bone++)
             Slots[bone] = data.Bones[bone].Shown;
     }
@@ -38,12 +42,24 @@ internal sealed class SkeletonPose(SkeletonData data)
             float value = timeline.Curve.At(Lap(elapsed, timeline.Curve.Length), elapsed);
             foreach (int bone in timeline.Bones)
                 this[bone, timeline.Channel] = timeline.Combine(this[bone, timeline.Channel], value);
+            Mark(timeline);
         }
         foreach (ImageTimeline timeline in data.Ambient.Images)
             timeline.Apply(Lap(elapsed, timeline.Length), Slots);
     }
 
     public ref float this[int bone, Channel channel] => ref values[bone * BoneData.Channels + (int)channel];
+
+    /// <summary>Holds a bone at an angle to its parent.</summary>
+    public void Hold(int bone, float angle) => (this[bone, Channel.Turn], moved[bone]) = (angle, true);
+
+    /// <summary>From a bone's space to its parent's, before any copy's reflection or turn.</summary>
+    public static Matrix3x2 Local(float turn, float scaleX, float scaleY, float x, float y)
+    {
+        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(turn));
+        Vector2 at = SkeletonData.ToUnits(x, y);
+        return new(cos * scaleX, sin * scaleX, -sin * scaleY, cos * scaleY, at.X, at.Y);
+    }
 
     /// <summary>Carries each bone's place and colour down to its children.</summary>
     public void Resolve(bool mirrored)
@@ -52,11 +68,12 @@ internal sealed class SkeletonPose(SkeletonData data)
         for (int i = 0; i < Matrices.Length; i++)
         {
             BoneData bone = data.Bones[i];
-            (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(this[i, Channel.Turn]));
-            Vector2 scale = new(this[i, Channel.ScaleX], this[i, Channel.ScaleY]);
-            Vector2 at = SkeletonData.ToUnits(this[i, Channel.X], this[i, Channel.Y]);
-            Matrix3x2 local = new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, at.X, at.Y);
-            Matrices[i] = local * bone.Repeat * (bone.Parent < 0 ? facing : Matrices[bone.Parent]);
+            // A bone that nothing has moved is where it rests, which was worked out once for all.
+            Matrix3x2 local = moved[i]
+                ? Local(this[i, Channel.Turn], this[i, Channel.ScaleX], this[i, Channel.ScaleY], this[i, Channel.X], this[i, Channel.Y])
+                    * bone.Repeat
+                : data.RestPlacements[i];
+            Matrices[i] = local * (bone.Parent < 0 ? facing : Matrices[bone.Parent]);
 
             Vector4 color = Vector4.Clamp(Vector4.LoadUnsafe(ref this[i, Channel.Red]), Vector4.Zero, Vector4.One);
             Colors[i] = bone.Parent < 0 ? color : color * Colors[bone.Parent];
@@ -81,8 +98,17 @@ internal sealed class SkeletonPose(SkeletonData data)
                 float target = timeline.Channel >= Channel.Red ? value : timeline.Combine(data.RestValues[i], value);
                 changes[i] += (target - values[i]) * weight;
             }
+            Mark(timeline);
         }
         foreach (ImageTimeline timeline in entry.Animation.Images)
             timeline.Apply(time, Slots);
+    }
+
+    private void Mark(Timeline timeline)
+    {
+        if (timeline.Channel >= Channel.Red)
+            return;
+        foreach (int bone in timeline.Bones)
+            moved[bone] = true;
     }
 }

@@ -7,6 +7,7 @@ public sealed class SoundAssetTests
     private static readonly IReadOnlyList<AudioClip> Clips = AudioClip.LoadAll("Sound");
     private static readonly Recording[] Recordings = [.. Clips.AsParallel().Select(clip => Recording.Of(clip, lastSeconds: 3f))];
     private static readonly Survey Effects = new([.. Recordings.Where(recording => !Recording.IsMusic(recording.Name))]);
+    private static readonly Lazy<float> FightEffects = new(() => Fight.Effects(Clips).AverageLoudness);
 
     [Fact]
     public void Every_clip_is_audible_unclipped_and_free_of_a_click_at_its_loop_point() =>
@@ -47,7 +48,7 @@ public sealed class SoundAssetTests
     public void In_a_busy_fight_the_music_is_heard_beside_the_effects(string track)
     {
         float music = Fight.Music(Clips.Single(clip => clip.Name == track)).AverageLoudness;
-        Assert.InRange(music - Fight.Effects(Clips).AverageLoudness, -3f, 3f);
+        Assert.InRange(music - FightEffects.Value, -3f, 3f);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ internal sealed class SoundsCommand : Command
         Recording[] recordings = [.. clips.AsParallel().AsOrdered().Select(clip => Recording.Of(clip))];
         var survey = new Survey([.. recordings.Where(recording => !Recording.IsMusic(recording.Name))]);
 
-        Console.WriteLine($"{"clip",-22}{"seconds",8}{"loud",7}{"0.4 s",7}{"peak",6}{"seam",6}  {"nearest",-26}most like");
+        Console.WriteLine($"{"clip",-22}{"seconds",8}{"loud",7}{"0.4 s",7}{"peak",6}{"seam",6}  {"nearest",-28}most like");
         foreach ((AudioClip clip, Recording recording) in clips.Zip(recordings))
         {
             string nearest = "";
@@ -32,7 +32,7 @@ internal sealed class SoundsCommand : Command
             }
             Recording twin = recording.MostAlike(recordings);
             float likeness = recording.Fingerprint.Likeness(twin.Fingerprint);
-            Console.WriteLine($"{Save(recording, clip.Synthesise(), folder)}  {nearest,-26}{likeness:F2} {twin.Name}");
+            Console.WriteLine($"{Save(recording, clip.Synthesise(), folder)}  {nearest,-28}{likeness:F2} {twin.Name}");
         }
         Console.WriteLine(Save(Recording.OfCrowd(clips, CrowdSeconds), CrowdSeconds, folder));
 

@@ -18,15 +18,18 @@ public sealed class Survey
     /// <summary>Envelope and brightness count for more than any one cepstral coefficient does.</summary>
     private const float ShapeWeight = 2f;
 
-    private readonly float[][] scaled;
+    private static readonly char[] Digits = [.. "0123456789"];
+
     private readonly float[,] distances;
+    private readonly Dictionary<string, int> indices;
 
     public Survey(IReadOnlyList<Recording> effects)
     {
         Effects = effects;
+        indices = effects.Select((effect, index) => (effect.Name, index)).ToDictionary();
         float[][] values = [.. effects.AsParallel().AsOrdered().Select(effect => effect.Timbre.Values)];
         int count = values[0].Length;
-        scaled = [.. values.Select(_ => new float[count])];
+        float[][] scaled = [.. values.Select(_ => new float[count])];
         for (int d = 0; d < count; d++)
         {
             float mean = values.Average(value => value[d]);
@@ -42,7 +45,7 @@ public sealed class Survey
                 distances[i, j] = MathF.Sqrt(scaled[i].Zip(scaled[j], (a, b) => (a - b) * (a - b)).Sum());
         }
         Families = [.. effects.Select((effect, index) => (effect, index)).Where(entry => char.IsDigit(entry.effect.Name[^1]))
-            .GroupBy(entry => entry.effect.Name.TrimEnd("0123456789".ToCharArray()))
+            .GroupBy(entry => FamilyOf(entry.effect.Name))
             .Where(family => family.Count() > 1)
             .Select(family => new Family(this, family.Key, [.. family.Select(entry => entry.index)]))];
     }
@@ -78,7 +81,7 @@ public sealed class Survey
     /// <summary>A weapon's every sound, and every warning of a kind, belongs together; otherwise a sound is its variants.</summary>
     public static string KindOf(string name)
     {
-        string family = name.TrimEnd("0123456789".ToCharArray());
+        string family = FamilyOf(name);
         return TellingKinds.FirstOrDefault(kind => family.StartsWith(kind) || family.EndsWith(kind)) ?? family;
     }
 
@@ -90,7 +93,9 @@ public sealed class Survey
 
     public float Distance(Recording a, Recording b) => distances[IndexOf(a.Name), IndexOf(b.Name)];
 
-    private int IndexOf(string name) => Effects.ToList().FindIndex(effect => effect.Name == name);
+    private static string FamilyOf(string name) => name.TrimEnd(Digits);
+
+    private int IndexOf(string name) => indices[name];
 
     private static float Median(float[] values)
     {

@@ -8,7 +8,8 @@ public static class Fight
 {
     public const float Seconds = 12f;
 
-    private const float StepSeconds = 1f / 60f;
+    private const int StepFrames = Mixer.SampleRate / 60;
+    private const float StepSeconds = (float)StepFrames / Mixer.SampleRate;
     private const float KillSeconds = 0.4f;
     private const float HurtSeconds = 3f;
 
@@ -29,13 +30,13 @@ public static class Fight
         var shots = new AudioChannel { Volume = volumes.soundVolume * volumes.mainVolume };
         var hum = new AudioChannel { Volume = shots.Volume };
         var rng = new Rng(7);
-        var stereo = new float[2 * Mixer.Frames(Seconds)];
+        int steps = (int)(Seconds / StepSeconds);
+        var stereo = new float[2 * steps * StepFrames];
         float phase = Seconds / Weapons.Length;
         (float nextShot, float nextKill, float nextHurt) = (0f, KillSeconds / 2, HurtSeconds / 2);
         int weapon = -1;
         bool IsHum(string shot) => named.TryGetValue(shot, out AudioClip? clip) && clip.IsLoop;
         List<string> frame = [];
-        int steps = (int)(Seconds / StepSeconds);
         for (int step = 0; step < steps; step++)
         {
             float now = step * StepSeconds;
@@ -77,8 +78,7 @@ public static class Fight
             // As in the game, a name sounds once a frame however often it is played.
             foreach (string name in frame.Distinct())
                 desk.PlayOneShot(shots, named[name]);
-            int start = 2 * Mixer.Frames(now);
-            desk.Read(stereo.AsSpan(start, Math.Min(2 * Mixer.Frames(now + StepSeconds), stereo.Length) - start));
+            desk.Read(stereo.AsSpan(2 * step * StepFrames, 2 * StepFrames));
         }
         return new Recording("Fight", stereo);
     }

@@ -21,15 +21,15 @@ internal sealed class SoundRecipe
     public IEnumerable<AudioClip> Clips(string name) =>
         Variants?.Select((variant, number) => Clip(name + number, variant)) ?? [Clip(name, new SoundVariant())];
 
-    public Sample Note(string name, float frequency, float seconds) => Render(name, new SoundVariant(), frequency, seconds);
+    public Sample Note(string name, float frequency, float seconds) => Render(name, new SoundVariant(), frequency, seconds, isNote: true);
 
     private AudioClip Clip(string name, SoundVariant variant) => new(name, Loop != null, () =>
     {
-        var cue = new Cue(Render(name, variant, frequency: 1f, Loop), start: 0, strength: 1f, pan: 0f, Room);
+        var cue = new Cue(Render(name, variant, frequency: 1f, Loop, isNote: false), start: 0, strength: 1f, pan: 0f, Room);
         return new Arrangement(Loop is { } seconds ? Mixer.Frames(seconds) : cue.End, [cue]);
     });
 
-    private Sample Render(string name, SoundVariant variant, float frequency, float? heldSeconds)
+    private Sample Render(string name, SoundVariant variant, float frequency, float? heldSeconds, bool isNote)
     {
         // Seeded by name, so that a sound is the same at every launch and no two share their noise.
         var random = new Random(name.Aggregate(0, (seed, letter) => unchecked(seed * 31 + letter)));
@@ -52,6 +52,8 @@ internal sealed class SoundRecipe
         signal.Clear();
         foreach (Tone tone in tones)
             tone.AddTo(signal);
-        return new Sample(signal, Loudness);
+        // A note's level is its attack's, so that a chord held for a bar sits with the drums as the band was written.
+        float measured = isNote ? Engine.Loudness.Over(signal, Engine.Loudness.BlipSeconds) : Engine.Loudness.Of(signal);
+        return new Sample(signal, Loudness, measured);
     }
 }

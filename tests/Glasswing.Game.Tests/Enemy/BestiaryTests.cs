@@ -36,7 +36,7 @@ public sealed class BestiaryTests : RunTest
             "BaseWorm", "SuicideWorm", "ArmorWorm", "BaseWorker", "HighSpeedWorker", "ArmorWorker", "BaseKnight", "HighSpeedKnight",
             "ArmorKnight",
         ];
-        Assert.Equal(hive, Enumerable.Range(0, hive.Length).Select(tier => Bestiary.OfTier(tier).Name));
+        Assert.Equal(hive, Bestiary.Ordinary.Take(hive.Length).Select(kind => kind.Name));
         Assert.Equal(
             [6, 6, 6, 14, 14, 14, 8, 8, 8, 0, 8],
             ((string[])[.. hive, "SuicideBullet", "StableCorePice"]).Select(CorpseManager.PieceCount));

@@ -37,6 +37,7 @@ internal static class Prefetch
     /// Only a hint: the address is read and forgotten at once, so an object that the collector moves meanwhile is merely not
     /// in the cache, and nothing is ever read through it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static unsafe void Object(object? target)
     {
         if (target is null)

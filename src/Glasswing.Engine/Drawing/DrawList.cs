@@ -27,6 +27,13 @@ public sealed class DrawList
     private readonly RenderQueue queue = new();
     private Matrix3x2 view;
     private bool coarse;
+    private Rect? clip;
+
+    /// <summary>
+    /// Whether the last batch has the clip and coarseness that are set now, so that a quad need only compare its texture and
+    /// filtering with it. A renderer's quads mostly go to the batch of the one before.
+    /// </summary>
+    private bool lastBatchChecked;
 
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
@@ -43,7 +50,11 @@ public sealed class DrawList
     public float Zoom { get; private set; }
 
     /// <summary>Confines what is drawn next, in pixels from the top left of the window.</summary>
-    public Rect? Clip { get; set; }
+    public Rect? Clip
+    {
+        get => clip;
+        set => (clip, lastBatchChecked) = (value, false);
+    }
 
     /// <summary>Takes world points to pixels from the top left of the window.</summary>
     internal Matrix3x2 View => view;
@@ -65,6 +76,7 @@ public sealed class DrawList
     {
         (vertexCount, indexCount) = (0, 0);
         batches.Clear();
+        lastBatchChecked = false;
         Background = Camera.Main?.Background ?? Color.Black;
 
         var screen = new Rect(0f, 0f, Screen.Width, Screen.Height);
@@ -76,8 +88,7 @@ public sealed class DrawList
             Renderer renderer = sorted[i];
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
                 LookAt(screen);
-            Clip = null;
-            coarse = renderer.Coarse;
+            (Clip, coarse) = (null, renderer.Coarse);
             renderer.DrawGuarded(this);
         }
         queue.Forget();
@@ -229,16 +240,17 @@ public sealed class DrawList
     private ref Batch BatchFor(Texture texture, bool unfiltered)
     {
         Span<Batch> all = CollectionsMarshal.AsSpan(batches);
-        if (all.IsEmpty || !Continues(all[^1], texture, unfiltered))
+        if (!all.IsEmpty)
         {
-            batches.Add(new Batch(texture, Clip, unfiltered, coarse, vertexCount, 0, indexCount, 0));
-            all = CollectionsMarshal.AsSpan(batches);
+            ref Batch last = ref all[^1];
+            if (last.Texture == texture && last.Unfiltered == unfiltered
+                && (lastBatchChecked || (lastBatchChecked = last.Coarse == coarse && last.Clip == clip)))
+                return ref last;
         }
-        return ref all[^1];
+        batches.Add(new Batch(texture, clip, unfiltered, coarse, vertexCount, 0, indexCount, 0));
+        lastBatchChecked = true;
+        return ref CollectionsMarshal.AsSpan(batches)[^1];
     }
-
-    private bool Continues(in Batch batch, Texture texture, bool unfiltered) =>
-        batch.Texture == texture && batch.Unfiltered == unfiltered && batch.Coarse == coarse && batch.Clip == Clip;
 
     private static void Grow<T>(ref T[] array, int needed)
     {

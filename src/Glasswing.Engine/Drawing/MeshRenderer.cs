@@ -17,8 +17,10 @@ public sealed class MeshRenderer : Renderer
     {
         if (Mesh.Triangles.Count > 0)
             DrawTriangles(list);
-        foreach (PlacedSprite piece in Mesh.Sprites)
-            list.Sprite(piece.Sprite, piece.Placement * Transform.Matrix, piece.Color * Tint, piece.Additive);
+        ref readonly Matrix3x2 world = ref Transform.Matrix;
+        Color tint = Tint;
+        foreach (ref readonly PlacedSprite piece in CollectionsMarshal.AsSpan(Mesh.Sprites))
+            list.Sprite(piece.Sprite, piece.Placement * world, piece.Color * tint, piece.Additive);
     }
 
     private void DrawTriangles(DrawList list)

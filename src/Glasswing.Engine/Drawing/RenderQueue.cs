@@ -57,14 +57,16 @@ internal sealed class RenderQueue
 
         lastSorting = ++sortings;
         inOrder.Clear();
-        ReadOnlySpan<Place> sorted = CollectionsMarshal.AsSpan(places);
+        foreach (Place place in CollectionsMarshal.AsSpan(places))
+            inOrder.Add(live[place.Slot]);
+        // In drawing order the renderers lie all over memory, so they are asked for ahead, which warms them for drawing too.
+        ReadOnlySpan<Renderer> sorted = CollectionsMarshal.AsSpan(inOrder);
         for (int rank = 0; rank < sorted.Length; rank++)
         {
-            Renderer renderer = live[sorted[rank].Slot];
-            (renderer.Rank, renderer.RankedIn) = (rank, lastSorting);
-            inOrder.Add(renderer);
+            Prefetch.Components(sorted, rank);
+            (sorted[rank].Rank, sorted[rank].RankedIn) = (rank, lastSorting);
         }
-        return CollectionsMarshal.AsSpan(inOrder);
+        return sorted;
     }
 
     /// <summary>False, leaving the span part sorted, once it has moved so much that a full sort would be cheaper.</summary>

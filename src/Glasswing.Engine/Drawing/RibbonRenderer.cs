@@ -81,9 +81,10 @@ public abstract class RibbonRenderer : Renderer
         Knots.Clear();
         Vector2 arriving = Vector2.Zero;
         (Vector2 point, float along) = KnotAt(0);
-        for (int i = 1; i <= KnotCount; i++)
+        int count = KnotCount;
+        for (int i = 1; i <= count; i++)
         {
-            (Vector2 Point, float Along) next = KnotAt(Math.Min(i, KnotCount - 1));
+            (Vector2 Point, float Along) next = KnotAt(Math.Min(i, count - 1));
             Vector2 leaving = (next.Point - point).Unit();
             Knots.Add(new Knot(point, Mitre(arriving, leaving) * HalfWidthAt(along), Color.Lerp(StartColor, EndColor, along)));
             (arriving, (point, along)) = (leaving, next);

@@ -24,6 +24,7 @@ public sealed class Sprite
         (Name, this.drawing) = (name, drawing);
         Size = drawing.ViewBox.Size;
         Centre = drawing.ViewBox.Centre * new Vector2(1f, -1f);
+        Hanging = Matrix3x2.Create(Vector2.UnitX, Vector2.UnitY, Centre) * (1f / PixelsPerUnit);
         topLevel = Math.Clamp(MathF.ILogB(LargestSide / MathF.Max(Size.X, Size.Y)), SmallestLevel, LargestLevel);
     }
 
@@ -37,6 +38,9 @@ public sealed class Sprite
 
     /// <summary>Where the middle lies from the drawing's own point (0, 0), in pixels with y up.</summary>
     public Vector2 Centre { get; }
+
+    /// <summary>From the sprite's pixels, about its middle, to world units about the drawing's own point (0, 0).</summary>
+    internal Matrix3x2 Hanging { get; }
 
     /// <summary>The left, top, right and bottom borders (X, Y, Z, W) that keep their size when the image is stretched.</summary>
     public Vector4 Slice => drawing.Slice;

@@ -38,10 +38,11 @@ internal readonly struct Particle
         float age = now - BornAt;
         if (age >= life)
             return;
-        Vector2 place = PlaceAt(recipe, age);
-        Vector2 velocity = (PlaceAt(recipe, age + Clock.Step) - place) / Clock.Step;
+        float coasted = Coasted(recipe.Drag, age);
+        Vector2 place = PlaceAt(recipe, age, coasted);
+        Vector2 velocity = (PlaceAt(recipe, age + Clock.Step, Coasted(recipe.Drag, age + Clock.Step)) - place) / Clock.Step;
         Vector2 heading = velocity.Unit() is var moving && moving != Vector2.Zero ? moving : direction;
-        Vector2 up = Turned(heading, turn + spin * Coasted(recipe.Drag, age));
+        Vector2 up = Turned(heading, turn + spin * coasted);
         var right = new Vector2(up.Y, -up.X);
 
         float grown = recipe.Grow.At(age / life);
@@ -67,9 +68,10 @@ internal readonly struct Particle
     private static Vector2 Turned(Vector2 vector, float degrees) =>
         degrees == 0f ? vector : Vector2.Transform(vector, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
 
-    private Vector2 PlaceAt(EmitterRecipe recipe, float age)
+    /// <param name="coasted">What <see cref="Coasted"/> gives for the age.</param>
+    private Vector2 PlaceAt(EmitterRecipe recipe, float age, float coasted)
     {
         float drawnIn = 1f - recipe.Pull * (age / life) * (age / life);
-        return Turned((start + direction * (speed * Coasted(recipe.Drag, age))) * drawnIn, recipe.Orbit * age);
+        return Turned((start + direction * (speed * coasted)) * drawnIn, recipe.Orbit * age);
     }
 }

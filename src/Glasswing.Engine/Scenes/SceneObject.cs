@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Glasswing.Engine;
 
 /// <summary>
@@ -45,6 +47,9 @@ public sealed class SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The components as they stand, for a look through them that changes none.</summary>
+    internal ReadOnlySpan<Component> OwnComponents => CollectionsMarshal.AsSpan(components);
+
     /// <summary>Whether the object itself is shown, whatever its parents are.</summary>
     public bool Active
     {
@@ -84,7 +89,7 @@ public sealed class SceneObject
     /// <summary>The first component of that class or interface, if there is one.</summary>
     public T? TryGet<T>() where T : class
     {
-        foreach (Component component in components)
+        foreach (Component component in OwnComponents)
         {
             if (component is T match)
                 return match;

@@ -75,14 +75,33 @@ public sealed class Canvas : Renderer
 
     private void DrawTree(SceneObject node, DrawList list)
     {
-        if (!Covers(node))
+        if (!node.Active)
+            return;
+        // One look through the node's components finds all three, where a tree of hundreds of nodes is drawn every frame.
+        (Canvas? canvas, Mask? mask, Graphic? graphic) = (null, null, null);
+        foreach (Component component in node.OwnComponents)
+        {
+            switch (component)
+            {
+                case Canvas found:
+                    canvas ??= found;
+                    break;
+                case Mask found:
+                    mask ??= found;
+                    break;
+                case Graphic found:
+                    graphic ??= found;
+                    break;
+            }
+        }
+        if (node != Object && canvas != null)
             return;
         Rect? outerClip = list.Clip;
-        if (node.TryGet<Mask>() is { IsLive: true } mask)
+        if (mask is { IsLive: true })
             mask.Confine(list);
         if (list.Clip is null or { Width: > 0f, Height: > 0f })
         {
-            if (node.TryGet<Graphic>() is { IsLive: true, Alpha: > 0f } graphic)
+            if (graphic is { IsLive: true, Alpha: > 0f })
                 graphic.Draw(list);
             for (int i = 0; i < node.Children.Count; i++)
                 DrawTree(node.Children[i], list);

@@ -21,14 +21,15 @@ internal sealed class BenchCommand : Command
 
     public BenchCommand() : base("bench", "Measures frames, drawing, loading and memory. The last line is JSON.")
     {
-        var only = new Option<string?>("--only") { Description = "Run this section alone" };
+        var only = new Option<string[]>("--only") { Description = "Run this section alone; given again, these sections" };
         only.AcceptOnlyFromAmong([.. Sections.Select(section => section.Name)]);
         var startedAt = new Option<long?>("--started-at") { Hidden = true };
         Add(only);
         Add(startedAt);
         SetAction(given =>
         {
-            Section[] chosen = [.. Sections.Where(section => given.GetValue(only) is not { } name || section.Name == name)];
+            string[] named = given.GetValue(only) ?? [];
+            Section[] chosen = [.. Sections.Where(section => named.Length == 0 || named.Contains(section.Name))];
             JsonObject figures = given.GetValue(startedAt) is { } timestamp ? chosen[0].Measure(timestamp) : MeasureApart(chosen);
             Console.WriteLine(figures.ToJsonString());
         });

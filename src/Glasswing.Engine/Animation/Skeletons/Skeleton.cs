@@ -114,13 +114,13 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
     {
         Matrix3x2 world = placement();
         SkeletonPose posed = Pose();
-        (Vector4[] colors, Attachment?[][] slots, BoneData[] bones) = (posed.Colors, posed.Slots, data.Bones);
+        (Vector4[] colors, Attachment?[][] slots, bool[] additives) = (posed.Colors, posed.Slots, data.Additive);
         foreach (int bone in data.DrawOrder)
         {
             Vector4 color = colors[bone];
             if (!(color.W > 0f) || slots[bone][skin]?.Image is not { } image)
                 continue;
-            bool additive = bones[bone].Additive;
+            bool additive = additives[bone];
             list.Sprite(image, Hung(image, bone) * world, new Color(color.X, color.Y, color.Z, color.W) * tint, additive,
                 additive ? 0f : flash);
         }
@@ -142,15 +142,14 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
         if (ImageOf(bone) is not { } image)
             return null;
         Vector4 color = pose.Colors[bone];
-        return new(image, Hung(image, bone), new Color(color.X, color.Y, color.Z, color.W), data.Bones[bone].Additive);
+        return new(image, Hung(image, bone), new Color(color.X, color.Y, color.Z, color.W), data.Additive[bone]);
     }
 
     /// <summary>What the bone shows now, if it can be seen at all.</summary>
     private Sprite? ImageOf(int bone) => Pose().Colors[bone].W > 0f ? pose.Slots[bone][skin]?.Image : null;
 
     /// <summary>From the image's pixels to the skeleton's space.</summary>
-    private Matrix3x2 Hung(Sprite image, int bone) =>
-        Matrix3x2.Create(Vector2.UnitX, Vector2.UnitY, image.Centre) * (1f / Sprite.PixelsPerUnit) * pose.Matrices[bone];
+    private Matrix3x2 Hung(Sprite image, int bone) => image.Hanging * pose.Matrices[bone];
 
     private SkeletonPose Pose()
     {

@@ -20,6 +20,10 @@ public sealed class SkeletonData
         DrawOrder = rig.DrawOrder();
         RestValues = [.. Bones.SelectMany(bone => bone.Rest)];
         RestPlacements = [.. Bones.Select(bone => RestPlacement(bone.Rest) * bone.Repeat)];
+        Parents = [.. Bones.Select(bone => bone.Parent)];
+        Repeats = [.. Bones.Select(bone => bone.Repeat)];
+        RestSlots = [.. Bones.Select(bone => bone.Shown)];
+        Additive = [.. Bones.Select(bone => bone.Additive)];
         Radius = SkeletonReach.Measure(Bones, [ambient, .. animations.Values]);
     }
 
@@ -40,6 +44,15 @@ public sealed class SkeletonData
 
     /// <summary>From each bone's space to its parent's, at rest.</summary>
     internal Matrix3x2[] RestPlacements { get; }
+
+    // What posing and drawing read of every bone every frame, side by side rather than spread over the bones' records.
+    internal int[] Parents { get; }
+
+    internal Matrix3x2[] Repeats { get; }
+
+    internal Attachment?[][] RestSlots { get; }
+
+    internal bool[] Additive { get; }
 
     internal AnimationData Ambient { get; }
 

@@ -21,8 +21,7 @@ internal sealed class SkeletonPose(SkeletonData data)
     {
         data.RestValues.CopyTo(values, 0);
         Array.Clear(moved);
-        for (int bone = 0; bone < Slots.Length; bone++)
-            Slots[bone] = data.Bones[bone].Shown;
+        data.RestSlots.CopyTo(Slots, 0);
     }
 
     /// <summary>Lays a track over the pose: whatever its animation drives replaces what lower tracks made of it.</summary>
@@ -30,8 +29,7 @@ internal sealed class SkeletonPose(SkeletonData data)
     {
         GatherChanges(entry, 1f);
         for (int i = 0; i < values.Length; i++)
-            values[i] += changes[i];
-        Array.Clear(changes);
+            (values[i], changes[i]) = (values[i] + changes[i], 0f);
     }
 
     /// <summary>Adds the ambient motion on top. Each of its timelines loops by its own length.</summary>
@@ -65,18 +63,19 @@ internal sealed class SkeletonPose(SkeletonData data)
     public void Resolve(bool mirrored)
     {
         Matrix3x2 facing = Matrix3x2.CreateScale(mirrored ? -1f : 1f, 1f);
-        for (int i = 0; i < Matrices.Length; i++)
+        (int[] parents, Matrix3x2[] matrices, Vector4[] colors) = (data.Parents, Matrices, Colors);
+        for (int i = 0; i < matrices.Length; i++)
         {
-            BoneData bone = data.Bones[i];
+            int parent = parents[i];
             // A bone that nothing has moved is where it rests, which was worked out once for all.
             Matrix3x2 local = moved[i]
                 ? Local(this[i, Channel.Turn], this[i, Channel.ScaleX], this[i, Channel.ScaleY], this[i, Channel.X], this[i, Channel.Y])
-                    * bone.Repeat
+                    * data.Repeats[i]
                 : data.RestPlacements[i];
-            Matrices[i] = local * (bone.Parent < 0 ? facing : Matrices[bone.Parent]);
+            matrices[i] = local * (parent < 0 ? facing : matrices[parent]);
 
             Vector4 color = Vector4.Clamp(Vector4.LoadUnsafe(ref this[i, Channel.Red]), Vector4.Zero, Vector4.One);
-            Colors[i] = bone.Parent < 0 ? color : color * Colors[bone.Parent];
+            colors[i] = parent < 0 ? color : color * colors[parent];
         }
     }
 

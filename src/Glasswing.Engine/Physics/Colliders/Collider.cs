@@ -84,7 +84,11 @@ public abstract class Collider : Component
         toWorld.Translation = Vector2.Transform(offset, toWorld);
         pieces.Clear();
         AddPieces(toWorld, pieces);
-        pieces.RemoveAll(static piece => piece.IsCollapsed);
+        for (int i = pieces.Count - 1; i >= 0; i--)
+        {
+            if (Pieces[i].IsCollapsed)
+                pieces.RemoveAt(i);
+        }
 
         Extent = pieces.Count > 0 ? Pieces[0].Extent : new Extent(toWorld.Translation, toWorld.Translation);
         for (int i = 1; i < pieces.Count; i++)

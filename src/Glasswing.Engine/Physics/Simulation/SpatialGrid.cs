@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Glasswing.Engine;
 
 /// <summary>Finds the colliders near a place. Its cells wrap around, so a table of one size serves an endless world.</summary>
@@ -54,12 +56,13 @@ internal sealed class SpatialGrid
 
         foreach (int item in oversized)
             Offer(item, area, layerMask, found);
+        ReadOnlySpan<(int Item, int Next)> entered = CollectionsMarshal.AsSpan(entries);
         for (int y = cells.Bottom; y <= cells.Top; y++)
         {
             for (int x = cells.Left; x <= cells.Right; x++)
             {
-                for (int entry = FirstIn(x, y); entry != 0; entry = entries[entry - 1].Next)
-                    Offer(entries[entry - 1].Item, area, layerMask, found);
+                for (int entry = FirstIn(x, y); entry != 0; entry = entered[entry - 1].Next)
+                    Offer(entered[entry - 1].Item, area, layerMask, found);
             }
         }
     }

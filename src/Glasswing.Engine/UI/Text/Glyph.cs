@@ -25,6 +25,9 @@ internal sealed class Glyph
     private static bool stoodIn;
 
     private readonly Dictionary<(int Pixels, int Phase, bool Outline), GlyphPicture?> pictures = [];
+
+    /// <summary>The last picture found: a line of text asks for its letters at one size, and they seldom change between frames.</summary>
+    private ((int Pixels, int Phase, bool Outline) Key, GlyphPicture? Picture)? lastFound;
     private readonly SKFont face;
     private readonly string character;
 
@@ -53,8 +56,13 @@ internal sealed class Glyph
     public GlyphPicture? Picture(int pixels, int phase, bool outline)
     {
         var key = (pixels, phase, outline);
+        if (lastFound is { } last && last.Key == key)
+            return last.Picture;
         if (pictures.TryGetValue(key, out GlyphPicture? picture))
+        {
+            lastFound = (key, picture);
             return picture;
+        }
         // A letter with nothing to stand in for it would be a hole in the words, so it is painted now whatever that costs.
         if (!MayPaintNow() && StandIn(pixels, outline) is { } standIn)
         {

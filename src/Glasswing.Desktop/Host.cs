@@ -6,7 +6,7 @@ namespace Glasswing.Desktop;
 /// <summary>Runs the game in a window, from launch to the process's exit code.</summary>
 public static class Host
 {
-    /// <summary>A menu that nobody has touched for this long only drifts and twinkles.</summary>
+    /// <summary>A menu, or a run that stands still, that nobody has touched for this long only drifts and twinkles.</summary>
     private static readonly TimeSpan IdleAfter = TimeSpan.FromSeconds(1);
 
     /// <summary>
@@ -82,7 +82,8 @@ public static class Host
             window.AllowTyping(TextInput.Focused != null);
             cursor.Show(DesktopControls.IsFighting);
             TimeSpan now = wallClock.Elapsed;
-            if (Director.IsRunning || now - lastInput < IdleAfter || now - lastPicture >= IdlePictureSpacing)
+            bool fighting = Director.IsRunning && Clock.TimeScale > 0f;
+            if (fighting || now - lastInput < IdleAfter || now - lastPicture >= IdlePictureSpacing)
             {
                 window.Draw();
                 lastPicture = now;

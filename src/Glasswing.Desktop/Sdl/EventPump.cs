@@ -7,9 +7,6 @@ internal sealed unsafe class EventPump(GameWindow window, DesktopControls contro
 {
     private readonly Gamepads gamepads = new(controls);
 
-    /// <summary>A pad at rest may send its sticks' drift; this much is a push.</summary>
-    private const int LeastPush = short.MaxValue / 4;
-
     /// <summary>Whether the player did anything.</summary>
     public bool Pump()
     {
@@ -25,7 +22,7 @@ internal sealed unsafe class EventPump(GameWindow window, DesktopControls contro
 
     private static bool IsPlayerInput(in SDL_Event happened) => happened.Type switch
     {
-        SDL_EVENT_GAMEPAD_AXIS_MOTION => Math.Abs((int)happened.gaxis.value) > LeastPush,
+        SDL_EVENT_GAMEPAD_AXIS_MOTION => MathF.Abs(happened.gaxis.value / (float)short.MaxValue) > Input.Drift,
         >= SDL_EVENT_KEY_DOWN and <= SDL_EVENT_TEXT_INPUT or >= SDL_EVENT_MOUSE_MOTION and <= SDL_EVENT_MOUSE_WHEEL => true,
         >= SDL_EVENT_FINGER_DOWN and <= SDL_EVENT_FINGER_CANCELED => true,
         SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP => true,

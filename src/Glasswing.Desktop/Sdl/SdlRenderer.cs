@@ -22,7 +22,10 @@ internal sealed unsafe class SdlRenderer
     private SDL_Texture* coarse;
 
     /// <summary>What the picture on screen was made of, to tell when the next one is the same.</summary>
-    private (byte[] Vertices, int[] Indices, Batch[] Batches, Color Background, Vector2 Size) shown = ([], [], [], default, default);
+    private readonly List<byte> shownVertices = [];
+    private readonly List<int> shownIndices = [];
+    private readonly List<Batch> shownBatches = [];
+    private (Color Background, Vector2 Size) shownFrame;
 
     public SdlRenderer(SDL_Window* window)
     {
@@ -59,17 +62,29 @@ internal sealed unsafe class SdlRenderer
     public bool IsUnchanged()
     {
         ReadOnlySpan<byte> vertices = MemoryMarshal.AsBytes(list.Vertices);
-        bool same = Atlas.Uploads.Count == 0 && Atlas.Retired.Count == 0
-            && (list.Background, Screen.Size) == (shown.Background, shown.Size)
-            && vertices.SequenceEqual(shown.Vertices) && list.Indices.SequenceEqual(shown.Indices)
-            && list.Batches.SequenceEqual(shown.Batches);
+        bool same = Atlas.Uploads.Count == 0 && Atlas.Retired.Count == 0 && (list.Background, Screen.Size) == shownFrame
+            && vertices.SequenceEqual(CollectionsMarshal.AsSpan(shownVertices))
+            && list.Indices.SequenceEqual(CollectionsMarshal.AsSpan(shownIndices)) && list.Batches.SequenceEqual(shownBatches);
         if (!same)
-            shown = (vertices.ToArray(), list.Indices.ToArray(), [.. list.Batches], list.Background, Screen.Size);
+        {
+            // Kept in the same lists from picture to picture, since a fight changes every one of them.
+            Keep(shownVertices, vertices);
+            Keep(shownIndices, list.Indices);
+            shownBatches.Clear();
+            shownBatches.AddRange(list.Batches);
+            shownFrame = (list.Background, Screen.Size);
+        }
         return same;
     }
 
     /// <summary>The desktop has lost what was on the window, which must then be drawn again even if nothing has changed.</summary>
-    public void Forget() => shown = ([], [], [], default, default);
+    public void Forget() => shownFrame = default;
+
+    private static void Keep<T>(List<T> kept, ReadOnlySpan<T> now)
+    {
+        kept.Clear();
+        kept.AddRange(now);
+    }
 
     /// <summary>Draws the picture last captured. It may still be being drawn on return.</summary>
     public void Submit()

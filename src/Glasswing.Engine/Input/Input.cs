@@ -14,7 +14,7 @@ public static class Input
     private static readonly Queue<Func<bool>> Events = [];
 
     /// <summary>A stick or trigger at rest may read up to this much; only a push beyond it is the player's.</summary>
-    private const float Drift = 0.19f;
+    public const float Drift = 0.19f;
 
     /// <summary>In pixels from the bottom left of the window.</summary>
     public static Vector2 MousePosition { get; private set; } = -Vector2.One;
@@ -96,7 +96,8 @@ public static class Input
 
     public static void ReportWheel(float notches) => Report(() => (Wheel, UsingGamepad) = (Wheel + notches, false));
 
-    public static void ReportText(string text) => Report(() => TypedText += text);
+    /// <summary>The letters of typed text never arrive as keys, but they are the keyboard's all the same.</summary>
+    public static void ReportText(string text) => Report(() => (TypedText, UsingGamepad) = (TypedText + text, false));
 
     public static void ReportTouch(Touch touch) => Events.Enqueue(() => Apply(touch));
 

@@ -137,7 +137,8 @@ public sealed class DrawList
 
         // What cannot be seen is left out, blank margins and the fringe that a faint tint hides: without a graphics card they
         // cost as much as any other pixels.
-        float strength = MathF.Max(MathF.Max(MathF.Max(tint.R, tint.G), MathF.Max(tint.B, tint.A)), flashed?.A ?? 0f);
+        // The flash is white, and so as strong in each colour as its alpha is, or would be without adding its light.
+        float strength = MathF.Max(MathF.Max(MathF.Max(tint.R, tint.G), MathF.Max(tint.B, tint.A)), flash * color.A);
         InkOutline outline = raster.InkAt(strength);
         Rect ink = outline.Bounds;
         Vector2 drawn = (Vector2.Abs(right * ink.Width) + Vector2.Abs(up * ink.Height)) * (2 * Zoom);

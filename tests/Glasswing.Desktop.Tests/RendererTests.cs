@@ -60,8 +60,8 @@ public sealed class RendererTests
     /// Drawn small, large and turned, and large and square to the screen, faint and not: each cuts what it fills in its own way.
     /// </summary>
     [Theory]
-    [InlineData(0.3f, 0.6f, 1f, false)]
-    [InlineData(0.3f, 0.6f, 0.1f, true)]
+    [InlineData(0.45f, 0.1f, 1f, false)]
+    [InlineData(0.45f, 0.1f, 0.1f, true)]
     [InlineData(0.9f, 0.3f, 1f, false)]
     [InlineData(0.9f, 0.3f, 0.2f, true)]
     [InlineData(0.9f, 0f, 1f, false)]

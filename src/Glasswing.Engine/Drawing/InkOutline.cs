@@ -10,7 +10,7 @@ internal readonly record struct InkOutline(
     float MostDifference)
 {
     /// <summary>Pixels on screen that cutting the corners must save to be worth its four more triangles.</summary>
-    private const float LeastCutPixels = 64f;
+    private const float LeastCutPixels = 1024f;
 
     /// <summary>Around the top, the middle (its left and right sides upright) and the bottom: no triangle long and thin.</summary>
     private static readonly int[] Parts = [7, 0, 1, 7, 1, 2, 7, 2, 3, 7, 3, 6, 6, 3, 4, 6, 4, 5];

@@ -56,6 +56,46 @@ public sealed class RendererTests
         float ax, float ay, float bx, float by, float cx, float cy, double area) =>
         Assert.Equal(area, PixelCount.ClippedArea([new(ax, ay), new(bx, by), new(cx, cy)], new Rect(0f, 0f, 10f, 10f)), 4);
 
+    /// <summary>
+    /// Drawn small, large and turned, and large and square to the screen, faint and not: each cuts what it fills in its own way.
+    /// </summary>
+    [Theory]
+    [InlineData(0.45f, 0.1f, 1f, false)]
+    [InlineData(0.45f, 0.1f, 0.1f, true)]
+    [InlineData(0.9f, 0.3f, 1f, false)]
+    [InlineData(0.9f, 0.3f, 0.2f, true)]
+    [InlineData(0.9f, 0f, 1f, false)]
+    [InlineData(0.9f, 0f, 0.05f, true)]
+    public void A_sprite_cut_to_what_can_be_seen_looks_as_it_does_drawn_whole(float scale, float angle, float alpha, bool additive)
+    {
+        const int Side = 200;
+        Matrix3x2 placement = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(angle) * Matrix3x2.CreateTranslation(100f, 100f);
+        var color = new Color(0.4f, 0.9f, 1f, alpha);
+        Offscreen.Pixels = new PixelCount();
+        try
+        {
+            using SKBitmap whole = Photograph(Side, Side, () => new SceneObject("Whole").With<RingMark>(ring => ring.Set(placement, color, additive, cut: false)));
+            double filledWhole = Offscreen.Pixels.Full;
+            using SKBitmap cut = Photograph(Side, Side, () => new SceneObject("Cut").With<RingMark>(ring => ring.Set(placement, color, additive, cut: true)));
+            Assert.True(Offscreen.Pixels.Full < filledWhole * 0.95, $"{Offscreen.Pixels.Full} of {filledWhole} filled");
+
+            int most = 0;
+            for (int y = 0; y < Side; y++)
+            {
+                for (int x = 0; x < Side; x++)
+                {
+                    (SKColor a, SKColor b) = (whole.GetPixel(x, y), cut.GetPixel(x, y));
+                    most = Math.Max(most, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                }
+            }
+            Assert.InRange(most, 0, 3);
+        }
+        finally
+        {
+            Offscreen.Pixels = null;
+        }
+    }
+
     /// <summary>The window's pixels, over a blue background, with the renderers of these objects drawn in front of it.</summary>
     private static SKBitmap Photograph(int width, int height, params Func<SceneObject>[] drawn)
     {
@@ -75,6 +115,29 @@ public sealed class RendererTests
     {
         protected override void Draw(DrawList list) =>
             list.Quad(Atlas.White, new(20, 8), new(40, 8), new(40, 0), new(20, 0), new Color(0.6f, 0f, 0f));
+    }
+
+    /// <summary>A ring with hard edges, which is filtered however large it is drawn: either as the game draws it, or whole.</summary>
+    private sealed class RingMark : Renderer
+    {
+        private (Matrix3x2 Placement, Color Color, bool Additive, bool Cut) how;
+
+        public void Set(Matrix3x2 placement, Color color, bool additive, bool cut) => how = (placement, color, additive, cut);
+
+        protected override void Draw(DrawList list)
+        {
+            Sprite ring = Sprites.Get("Mark_ring");
+            if (how.Cut)
+            {
+                list.Sprite(ring, how.Placement, how.Color, how.Additive);
+                return;
+            }
+            float density = MathF.Sqrt(MathF.Max(how.Placement.X.LengthSquared(), how.Placement.Y.LengthSquared())) * list.Zoom;
+            if (!ring.TryGetRegion(density, out Region region))
+                return;
+            Vector2 Corner(float x, float y) => Vector2.Transform(ring.Size / 2 * new Vector2(x, y), how.Placement);
+            list.Quad(region, Corner(-1f, 1f), Corner(1f, 1f), Corner(1f, -1f), Corner(-1f, -1f), how.Color.Premultiplied(how.Additive));
+        }
     }
 
     /// <summary>The same faint red over the whole window twice, each time clipped to a patch of the upper half.</summary>

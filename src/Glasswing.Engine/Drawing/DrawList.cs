@@ -142,15 +142,27 @@ public sealed class DrawList
         Color? flashed = flash > 0f ? Color.White.WithAlpha(flash * color.A).Premultiplied(additive) : null;
         // Filtering costs much of each pixel without a graphics card, and a smooth raster that is not stretched shows no need of it.
         bool unfiltered = raster.IsSmooth && density * sprite.Size.X <= raster.Width * Engine.Sprite.ToleratedStretch;
-        var placed = new PlacedRaster(raster, centre, right, up, color.Premultiplied(additive), flashed, unfiltered);
+        Color tint = color.Premultiplied(additive);
+        var placed = new PlacedRaster(raster, centre, right, up, tint, flashed, unfiltered);
 
-        // Blank margins are left out: without a graphics card they cost as much as any other pixels.
-        Rect ink = raster.Ink;
+        // What cannot be seen is left out, blank margins and the fringe that a faint tint hides: without a graphics card they
+        // cost as much as any other pixels.
+        // The flash is white, and so as strong in each colour as its alpha is, or would be without adding its light.
+        float strength = MathF.Max(MathF.Max(MathF.Max(tint.R, tint.G), MathF.Max(tint.B, tint.A)), flash * color.A);
+        InkOutline outline = raster.InkAt(strength);
+        Rect ink = outline.Bounds;
         Vector2 drawn = (Vector2.Abs(right * ink.Width) + Vector2.Abs(up * ink.Height)) * (2 * Zoom);
-        if (drawn.X * drawn.Y < DrawnInCellsFrom || raster.InkCells == ulong.MaxValue)
-            Draw(placed, ink.Min, ink.Max);
+        float covered = MathF.Abs(right.X * up.Y - right.Y * up.X) * 4 * Zoom * Zoom * ink.Width * ink.Height;
+        // The cells leave out the faintest alpha, which a tint brighter than the drawing would make seen.
+        bool large = drawn.X * drawn.Y >= DrawnInCellsFrom && strength <= 1f;
+        if (large && raster.InkRows.Length > 0 && right.Y == 0f && up.X == 0f)
+            DrawInkedRuns(placed, outline);
+        else if (large && raster.InkCells != ulong.MaxValue)
+            DrawInkedCells(placed, outline);
+        else if (outline.SavesOn(covered))
+            DrawOutline(placed, outline);
         else
-            DrawInkedCells(placed, ink);
+            Draw(placed, ink.Min, ink.Max);
     }
 
     /// <summary>Draws a region between four world points, in a premultiplied colour.</summary>
@@ -169,17 +181,46 @@ public sealed class DrawList
     /// Draws the inked cells within the ink's bounds, each alone: cells merged into longer runs would meet the rows above and
     /// below partway along an edge, and a rotated sprite would show pinholes there.
     /// </summary>
-    private void DrawInkedCells(in PlacedRaster placed, Rect ink)
+    private void DrawInkedCells(in PlacedRaster placed, in InkOutline outline)
     {
         const int Grid = Raster.InkGrid;
-        (Vector2 least, Vector2 most) = (ink.Min, ink.Max);
+        (Vector2 least, Vector2 most) = (outline.Bounds.Min, outline.Bounds.Max);
         for (int cell = 0; cell < Grid * Grid; cell++)
         {
             if ((placed.Raster.InkCells >> cell & 1) == 0)
                 continue;
             var corner = new Vector2(cell % Grid, cell / Grid);
-            Draw(placed, Vector2.Max(corner / Grid, least), Vector2.Min((corner + Vector2.One) / Grid, most));
+            (Vector2 from, Vector2 to) = (Vector2.Max(corner / Grid, least), Vector2.Min((corner + Vector2.One) / Grid, most));
+            if (!outline.CutsOff(from, to))
+                Draw(placed, from, to);
         }
+    }
+
+    /// <summary>Draws each run of inked cells in a row of the finer grid as one, for a sprite that lies square on the screen.</summary>
+    private void DrawInkedRuns(in PlacedRaster placed, in InkOutline outline)
+    {
+        const int Grid = Raster.FineGrid;
+        (Vector2 least, Vector2 most) = (outline.Bounds.Min, outline.Bounds.Max);
+        for (int row = 0; row < Grid; row++)
+        {
+            for (uint inked = placed.Raster.InkRows[row]; inked != 0;)
+            {
+                int first = BitOperations.TrailingZeroCount(inked);
+                int end = first + BitOperations.TrailingZeroCount(~(inked >> first));
+                inked &= end < 32 ? ~0u << end : 0u;
+                (Vector2 from, Vector2 to) = (
+                    Vector2.Max(new Vector2(first, row) / Grid, least), Vector2.Min(new Vector2(end, row + 1) / Grid, most));
+                if (!outline.CutsOff(from, to))
+                    Draw(placed, from, to);
+            }
+        }
+    }
+
+    private void DrawOutline(in PlacedRaster placed, in InkOutline outline)
+    {
+        outline.Draw(this, placed.Raster.Region, placed.Centre, placed.Right, placed.Up, placed.Color, placed.Unfiltered);
+        if (placed.Flash is { } flash)
+            outline.Draw(this, placed.Raster.Silhouette, placed.Centre, placed.Right, placed.Up, flash, placed.Unfiltered);
     }
 
     /// <summary>Draws a part of a sprite, between two corners given as shares of its raster from the top left.</summary>

@@ -8,8 +8,17 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// <summary>The sides of the grid of <see cref="InkCells"/>.</summary>
     public const int InkGrid = 8;
 
+    /// <summary>The sides of the grid of <see cref="InkRows"/>.</summary>
+    public const int FineGrid = 32;
+
     /// <summary>The outer fringe of a glow, up to this alpha, cannot be seen.</summary>
     private const byte Faintest = 2;
+
+    /// <summary>
+    /// How many of the outlines are kept: the first of all that is not wholly blank, for a sprite drawn brighter than painted, and
+    /// the last for one drawn at a sixty-fourth of its strength.
+    /// </summary>
+    private const int OutlineLevels = 8;
 
     /// <summary>
     /// In any channel, between neighbouring pixels. Within this, the nearest pixel is half of it at most from the blend of the
@@ -35,8 +44,11 @@ internal sealed class Raster(Sprite sprite, int width, int height)
 
     public int Height => height;
 
-    /// <summary>The part that is not blank, as shares of the width and height from the top left.</summary>
-    public Rect Ink { get; private set; }
+    /// <summary>
+    /// What is not blank, at levels of faintness from <see cref="Faintest"/> up, each twice the one before: a sprite drawn at half
+    /// strength shows nothing of what is faint at twice that.
+    /// </summary>
+    private InkOutline[] outlines = [];
 
     /// <summary>
     /// A bit for each cell of a grid laid over the raster, row by row from the top left, set unless the cell and the pixels around
@@ -44,7 +56,24 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// </summary>
     public ulong InkCells { get; private set; }
 
+    /// <summary>
+    /// A finer grid for an image that lies square on the screen, as one stretched over the window does: a row's inked cells can
+    /// then be drawn together, with no seam. A bit for each column, as in <see cref="InkCells"/>; none at all where every cell is
+    /// inked.
+    /// </summary>
+    public uint[] InkRows { get; private set; } = [];
+
     public bool IsReady => Region.Texture != null;
+
+    /// <summary>
+    /// The outline of what can be seen of it drawn at <paramref name="strength"/>, the most that the tint multiplies any of its
+    /// premultiplied channels by: what it leaves out would change no pixel by more than the faintest alpha.
+    /// </summary>
+    public InkOutline InkAt(float strength) =>
+        outlines[Math.Clamp(MathF.ILogB(1f / MathF.Max(strength, float.Epsilon)) + 1, 0, OutlineLevels - 1)];
+
+    /// <summary>What the outline at a level leaves out: up to the faintest alpha, at a level for full strength and beyond.</summary>
+    private static byte Faintness(int level) => level == 0 ? byte.MinValue : (byte)(Faintest << (level - 1));
 
     /// <summary>Whether it has no edges at all, as a glow or a vignette, so that drawn no larger than it is it needs no filtering.</summary>
     public bool IsSmooth { get; private set; }
@@ -75,8 +104,10 @@ internal sealed class Raster(Sprite sprite, int width, int height)
             pixels.Paint(canvas => sprite.Drawing.Paint(canvas, width, height));
             byte[] alpha = AlphaOf(pixels);
             IsSmooth = IsSmoothed(pixels);
-            Ink = InkOf(alpha);
+            outlines = [.. Enumerable.Range(0, OutlineLevels).Select(level => InkOutline.Of(alpha, width, height, Faintness(level)))];
             InkCells = InkCellsOf(alpha, width, height);
+            uint[] rows = InkRowsOf(alpha, width, height, FineGrid);
+            InkRows = Array.TrueForAll(rows, row => row == uint.MaxValue) ? [] : rows;
             packedAlpha = Pack(alpha);
         }
         catch (Exception error)
@@ -108,54 +139,44 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         (Region, silhouette, packedAlpha, requested) = (default, default, null, false);
     }
 
-    private Rect InkOf(byte[] alpha)
-    {
-        var size = new Vector2(width, height);
-        (Vector2 min, Vector2 max) = (size, Vector2.Zero);
-        for (int y = 0; y < height; y++)
-        {
-            ReadOnlySpan<byte> row = alpha.AsSpan(y * width, width);
-            if (row.IndexOfAnyExceptInRange(byte.MinValue, Faintest) is not (>= 0 and int first))
-                continue;
-            min = Vector2.Min(min, new Vector2(first, y));
-            max = Vector2.Max(max, new Vector2(row.LastIndexOfAnyExceptInRange(byte.MinValue, Faintest) + 1, y + 1));
-        }
-        // A pixel's margin is left for the filtering to fade into.
-        min = Vector2.Max(min - Vector2.One, Vector2.Zero) / size;
-        max = Vector2.Max(Vector2.Min(max + Vector2.One, size) / size, min);
-        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
-    }
-
     /// <param name="alpha">A byte for each pixel, row by row from the top left.</param>
     internal static ulong InkCellsOf(byte[] alpha, int width, int height)
     {
-        // Which columns' cells each row of pixels puts ink in.
-        byte[] rows = new byte[height];
-        for (int y = 0; y < height; y++)
-        {
-            for (int column = 0; column < InkGrid; column++)
-            {
-                (int from, int to) = Reach(column, width);
-                if (alpha.AsSpan(y * width + from, to - from).ContainsAnyExceptInRange(byte.MinValue, Faintest))
-                    rows[y] |= (byte)(1 << column);
-            }
-        }
         ulong cells = 0;
+        uint[] rows = InkRowsOf(alpha, width, height, InkGrid);
         for (int row = 0; row < InkGrid; row++)
-        {
-            (int from, int to) = Reach(row, height);
-            byte inked = 0;
-            for (int y = from; y < to; y++)
-                inked |= rows[y];
-            cells |= (ulong)inked << (row * InkGrid);
-        }
+            cells |= (ulong)rows[row] << (row * InkGrid);
         return cells;
     }
 
+    /// <summary>For each row of a grid of <paramref name="grid"/> by <paramref name="grid"/> cells, a bit for each inked cell.</summary>
+    internal static uint[] InkRowsOf(byte[] alpha, int width, int height, int grid)
+    {
+        // Which columns' cells each row of pixels puts ink in.
+        uint[] lines = new uint[height];
+        for (int y = 0; y < height; y++)
+        {
+            for (int column = 0; column < grid; column++)
+            {
+                (int from, int to) = Reach(column, width, grid);
+                if (alpha.AsSpan(y * width + from, to - from).ContainsAnyExceptInRange(byte.MinValue, Faintest))
+                    lines[y] |= 1u << column;
+            }
+        }
+        uint[] rows = new uint[grid];
+        for (int row = 0; row < grid; row++)
+        {
+            (int from, int to) = Reach(row, height, grid);
+            for (int y = from; y < to; y++)
+                rows[row] |= lines[y];
+        }
+        return rows;
+    }
+
     /// <summary>The pixels that filtering samples inside a cell: those whose centres are less than a pixel outside it.</summary>
-    private static (int From, int To) Reach(int cell, int side) => (
-        Math.Max((int)Math.Floor(cell * (double)side / InkGrid - 1.5) + 1, 0),
-        Math.Min((int)Math.Ceiling((cell + 1) * (double)side / InkGrid + 0.5), side));
+    private static (int From, int To) Reach(int cell, int side, int grid) => (
+        Math.Max((int)Math.Floor(cell * (double)side / grid - 1.5) + 1, 0),
+        Math.Min((int)Math.Ceiling((cell + 1) * (double)side / grid + 0.5), side));
 
     private static byte[] Pack(byte[] alpha)
     {

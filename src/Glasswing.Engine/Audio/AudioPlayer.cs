@@ -40,8 +40,11 @@ public sealed class AudioPlayer : Component
         PlayFrom(0f);
     }
 
-    /// <summary>Heard even while the player is paused, so that the pause screen's buttons click.</summary>
-    public void PlayOneShot(AudioClip clip) => Mixer.Desk?.PlayOneShot(channel, clip);
+    /// <summary>
+    /// Heard even while the player is paused, so that the pause screen's buttons click. A strength below 1 is a smaller blow:
+    /// softer, and cut short.
+    /// </summary>
+    public void PlayOneShot(AudioClip clip, float strength = 1f) => Mixer.Desk?.PlayOneShot(channel, clip, strength);
 
     public void Stop()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Globalization;
 
 namespace Glasswing.Engine;
@@ -35,5 +36,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     /// <summary>The colour as a vertex carries it. Without alpha it only adds light, so both blends share one batch.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Color Premultiplied(bool additive = false) => new(R * A, G * A, B * A, additive ? 0f : A);
 }

@@ -18,8 +18,6 @@ public sealed class DrawList
     /// <summary>An unfiltered batch saves its filtering at the cost of a draw call, which a shorter one does not repay.</summary>
     private const int LeastUnfilteredTriangles = 64;
 
-    private static readonly int[] QuadIndices = [0, 1, 2, 0, 2, 3];
-
     // Plain arrays rather than lists: thousands of quads a picture each add to both, and a list checks and counts every add.
     private Vertex[] vertices = new Vertex[256];
     private int[] indices = new int[384];
@@ -112,6 +110,7 @@ public sealed class DrawList
     }
 
     /// <summary>A world point in pixels from the top left of the window.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector2 ToPixels(Vector2 world) => Vector2.Transform(world, view);
 
     /// <summary>Draws a sprite. <paramref name="placement"/> takes its pixels, from its middle with y up, to the world.</summary>
@@ -144,6 +143,7 @@ public sealed class DrawList
     }
 
     /// <summary>Draws a region between four world points, in a premultiplied colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Quad(
         in Region region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color, bool unfiltered = false)
     {
@@ -172,6 +172,7 @@ public sealed class DrawList
     }
 
     /// <summary>Draws a part of a sprite, between two corners given as shares of its raster from the top left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private void Draw(in PlacedRaster placed, Vector2 least, Vector2 most)
     {
         if (least.X >= most.X || least.Y >= most.Y)
@@ -209,14 +210,16 @@ public sealed class DrawList
     private ref Vertex NewQuad(Texture texture, bool unfiltered)
     {
         ref Batch batch = ref BatchFor(texture, unfiltered);
-        Grow(ref indices, indexCount + QuadIndices.Length);
+        Grow(ref indices, indexCount + 6);
         Grow(ref vertices, vertexCount + 4);
+        // Two triangles, top left to top right to bottom right, and top left to bottom right to bottom left.
+        int start = batch.VertexCount;
         ref int corner = ref indices[indexCount];
-        for (int i = 0; i < QuadIndices.Length; i++)
-            Unsafe.Add(ref corner, i) = batch.VertexCount + QuadIndices[i];
+        (corner, Unsafe.Add(ref corner, 1), Unsafe.Add(ref corner, 2)) = (start, start + 1, start + 2);
+        (Unsafe.Add(ref corner, 3), Unsafe.Add(ref corner, 4), Unsafe.Add(ref corner, 5)) = (start, start + 2, start + 3);
         batch.VertexCount += 4;
-        batch.IndexCount += QuadIndices.Length;
-        indexCount += QuadIndices.Length;
+        batch.IndexCount += 6;
+        indexCount += 6;
         ref Vertex first = ref vertices[vertexCount];
         vertexCount += 4;
         return ref first;

@@ -20,6 +20,9 @@ public sealed class Sprite
     internal const float ToleratedStretch = 1.1f;
 
     private readonly Raster?[] rasters = new Raster?[LargestLevel - SmallestLevel + 1];
+
+    /// <summary>The last size asked for and what it led to: a crowd draws the same sprite at the same size many times over.</summary>
+    private (float Density, int ScreenWidth, int Index) lastAsked = (float.NaN, 0, 0);
     private readonly Drawing drawing;
     private readonly int topLevel;
 
@@ -65,8 +68,9 @@ public sealed class Sprite
 
     internal Raster? BestRaster(float density)
     {
-        int wanted = IndexFor(density);
-        Raster? best = RasterAt(wanted);
+        if (lastAsked.Density != density || lastAsked.ScreenWidth != Screen.Width)
+            lastAsked = (density, Screen.Width, IndexFor(density));
+        Raster? best = RasterAt(lastAsked.Index);
         if (!best.IsReady)
         {
             best.Request(urgent: true);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glasswing.Engine;
 
 /// <summary>An image for the host to keep. The engine holds its pixels only until the host has fetched them.</summary>
@@ -31,8 +33,10 @@ public readonly record struct TextureUpload(Texture Texture, int X, int Y, Pixel
 public readonly record struct Region(Texture Texture, Vector2 TopLeft, Vector2 BottomRight)
 {
     /// <summary>The texture coordinates of a point given as shares of the width and height, from the top left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector2 At(float across, float down) => TopLeft + (BottomRight - TopLeft) * new Vector2(across, down);
 
     /// <summary>A smaller region, given likewise as shares of this one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Region Part(Rect shares) => new(Texture, At(shares.X, shares.Y), At(shares.Max.X, shares.Max.Y));
 }

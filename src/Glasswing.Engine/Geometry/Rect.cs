@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glasswing.Engine;
 
 /// <summary>An axis-aligned rectangle, given by its least corner and its size.</summary>
@@ -8,14 +10,17 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Size => new(Width, Height);
     public Vector2 Centre => new(X + Width / 2, Y + Height / 2);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Rect Between(Vector2 min, Vector2 max) => new(min.X, min.Y, max.X - min.X, max.Y - min.Y);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Rect Around(Vector2 centre, Vector2 size) => Between(centre - size / 2, centre + size / 2);
 
     /// <summary>The least edges count as inside, the greatest do not.</summary>
     public bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
     /// <summary>Rectangles that only touch do not overlap.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Overlaps(Rect other) =>
         other.X < X + Width && X < other.X + other.Width && other.Y < Y + Height && Y < other.Y + other.Height;
 

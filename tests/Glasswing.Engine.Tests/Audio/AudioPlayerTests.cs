@@ -104,6 +104,21 @@ public sealed class AudioPlayerTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_weaker_strike_is_softer_and_cut_short_without_a_click()
+    {
+        AudioClip boom = Synthesised("""{ "loudness": -20, "layers": [ { "pitch": 100, "attack": 0.01, "sustain": 1, "length": 1 } ] }""");
+        player.PlayOneShot(boom);
+        float full = Listen(0.2f);
+        Listen(1.5f);
+
+        player.PlayOneShot(boom, strength: 0.25f);
+        Assert.Equal(full / 2f, Listen(0.2f), 0.01f);
+        Listen(0.15f);
+        Assert.Equal(0f, Listen(0.5f), 1e-6f);
+        AssertNoClick();
+    }
+
+    [Fact]
     public void Playing_never_waits_for_synthesis_and_a_loop_joins_in_once_it_is_ready()
     {
         player.Clip = Recipe(Hum);

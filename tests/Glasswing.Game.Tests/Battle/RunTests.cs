@@ -33,19 +33,24 @@ public sealed class RunTests : RunTest
     }
 
     [Fact]
-    public void While_the_game_is_paused_neither_a_sliding_coin_nor_the_shaking_camera_moves()
+    public void While_the_game_is_paused_neither_a_sliding_coin_nor_the_shaking_camera_nor_a_turning_hero_moves()
     {
         Stage.StartRun(EmptyField);
         BaseWorm worm = Dummy(new Vector2(14f, 0f), hitPoints: 1f);
         Stage.Shoot(Vector2.UnitX);
         Stage.WaitUntil(() => worm.IsGone, seconds: 5f);
+
+        // Paused as the hero swings round to a new aim.
+        Stage.Shoot(-Vector2.UnitX);
+        Stage.Step(8);
         Stage.Press(Key.Escape);
         Coin coin = Assert.Single(Coin.activtingCoins);
         Assert.True(coin.isMoving && Director.MainCamera.shakingType != "", "Nothing was left to move");
 
-        (Vector2 coinAt, Vector2 cameraAt) = (coin.Position, Director.MainCamera.Position);
+        (Vector2 coinAt, Vector2 cameraAt, float bearing) = (coin.Position, Director.MainCamera.Position, Hero.currentRotate);
         Stage.Wait(1f);
         Assert.Equal((0f, coinAt, cameraAt), (Clock.TimeScale, coin.Position, Director.MainCamera.Position));
+        Assert.Equal(bearing, Hero.currentRotate);
     }
 
     [Fact]

@@ -42,9 +42,9 @@ public sealed class AffixTests : FieldTest
     [Fact]
     public void Every_kind_can_split_but_not_once_it_is_nearly_dead()
     {
-        for (int tier = 0; tier < 9; tier++)
+        foreach (OrdinaryKind kind in Bestiary.Ordinary)
         {
-            Enemy elite = Stage.Spawn(OrdinaryEnemy.OfTier(tier, DefenceType.NULL), new Vector2(25f, 0f), EliteType.SPLITE);
+            Enemy elite = Stage.Spawn(kind.Make(DefenceType.NULL), new Vector2(25f, 0f), EliteType.SPLITE);
             elite.currHP = 0.1f * elite.totalHP;
             Stage.Step(3);
             Assert.DoesNotContain(Minions, minion => minion is OrdinaryEnemy);

@@ -36,8 +36,10 @@ public sealed class BestiaryTests : RunTest
             "BaseWorm", "SuicideWorm", "ArmorWorm", "BaseWorker", "HighSpeedWorker", "ArmorWorker", "BaseKnight", "HighSpeedKnight",
             "ArmorKnight",
         ];
-        Assert.Equal(hive, Enumerable.Range(0, hive.Length).Select(tier => Bestiary.OfTier(tier).Name));
-        Assert.Equal([6, 6, 6, 14, 14, 14, 8, 8, 8, 0], ((string[])[.. hive, "SuicideBullet"]).Select(CorpseManager.PieceCount));
+        Assert.Equal(hive, Bestiary.Ordinary.Take(hive.Length).Select(kind => kind.Name));
+        Assert.Equal(
+            [6, 6, 6, 14, 14, 14, 8, 8, 8, 0, 8],
+            ((string[])[.. hive, "SuicideBullet", "StableCorePice"]).Select(CorpseManager.PieceCount));
         AssertInOrder(
             [
                 "Worms 60 BaseWorm 50", "Worms 60 SuicideWorm 25", "Worms 60 ArmorWorm 25", "Workers 30 BaseWorker 50",

@@ -22,20 +22,14 @@ public sealed class EnemyTests : RunTest
         }
     }
 
+    public static TheoryData<string> OrdinaryKinds => [.. Bestiary.Ordinary.Select(kind => kind.Name)];
+
     [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    public void Every_kind_finds_a_hero_that_stands_still_and_hurts_it(int tier)
+    [MemberData(nameof(OrdinaryKinds))]
+    public void Every_kind_finds_a_hero_that_stands_still_and_hurts_it(string kind)
     {
         Stage.StartRun(EmptyField);
-        Stage.Spawn(OrdinaryEnemy.OfTier(tier, DefenceType.ARMOR), new Vector2(18f, 9f));
+        Stage.Spawn(((OrdinaryKind)Bestiary.Named(kind)).Make(DefenceType.ARMOR), new Vector2(18f, 9f));
         Stage.WaitUntil(() => Director.scoreKeeper.getAttackTimes > 0);
     }
 

@@ -134,6 +134,7 @@ public sealed class HazardTests : FieldTest
         Director.currMode = GameMode.ASTEROID;
         Director.monsterGenerator.enemyLimit = 50;
         int thrown = 0, mostObjects = 0;
+        var mostInFlight = new int[2];
         for (int second = 0; second < 120; second++)
         {
             Stage.Wait(1f);
@@ -142,9 +143,11 @@ public sealed class HazardTests : FieldTest
                 new Blast(1000f, DamageType.NONE, Tags.Enemy).InCircle(Hero.Position, 20f);
             thrown += Shown<Asteroid>().Count(rock => Clock.Since(rock.lastUpdateTime) < 1f);
             mostObjects = Math.Max(mostObjects, Scene.Objects.Count);
+            mostInFlight[second / 60] = Math.Max(mostInFlight[second / 60], ResourcesManager.asteriodPool.activeCount);
         }
         Assert.InRange(thrown, 500, int.MaxValue);
-        Assert.InRange(ResourcesManager.asteriodPool.poolCount, 0, 250);
+        // A rock that has flown by goes back to be thrown again, so the second minute needs no more of them than the first.
+        Assert.InRange(mostInFlight[1], 0, mostInFlight[0] * 5 / 4);
         Assert.InRange(mostObjects, 0, 6000);
     }
 

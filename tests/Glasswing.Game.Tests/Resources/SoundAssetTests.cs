@@ -6,6 +6,8 @@ public sealed class SoundAssetTests
 {
     private static readonly IReadOnlyList<AudioClip> Clips = AudioClip.LoadAll("Sound");
     private static readonly Recording[] Recordings = [.. Clips.AsParallel().Select(clip => Recording.Of(clip, lastSeconds: 3f))];
+    private static readonly Survey Effects = new([.. Recordings.Where(recording => !Recording.IsMusic(recording.Name))]);
+    private static readonly Lazy<float> FightEffects = new(() => Fight.Effects(Clips).AverageLoudness);
 
     [Fact]
     public void Every_clip_is_audible_unclipped_and_free_of_a_click_at_its_loop_point() =>
@@ -23,6 +25,31 @@ public sealed class SoundAssetTests
             Recording twin = recording.MostAlike(Recordings);
             Assert.True(recording.Fingerprint.Likeness(twin.Fingerprint) < 0.99f, $"{recording.Name} is like {twin.Name}");
         });
+
+    [Fact]
+    public void Variants_of_one_sound_differ_in_more_than_a_nudge() =>
+        Assert.All(Effects.Families, family =>
+        {
+            (Recording a, Recording b, float likeness) = family.Closest;
+            Assert.True(likeness <= 0.84f, $"{a.Name} and {b.Name} are {likeness:F2} alike");
+        });
+
+    [Fact]
+    public void Each_hit_warning_and_weapon_is_known_by_its_shape() =>
+        Assert.Empty(Effects.Strays.Select(stray => $"{stray.Clip.Name} is nearest to {stray.Nearest.Name}"));
+
+    [Fact]
+    public void Getting_hurt_sounds_like_nothing_else() => Assert.True(Effects.HurtMargin > 1.5f, $"{Effects.HurtMargin:F2}");
+
+    [Theory]
+    [InlineData("Battle0_2")]
+    [InlineData("Battle1_2")]
+    [InlineData("Battle2_2")]
+    public void In_a_busy_fight_the_music_is_heard_beside_the_effects(string track)
+    {
+        float music = Fight.Music(Clips.Single(clip => clip.Name == track)).AverageLoudness;
+        Assert.InRange(music - FightEffects.Value, -3f, 3f);
+    }
 
     [Fact]
     public void A_crowded_fight_does_not_clip() => Assert.InRange(Recording.OfCrowd(Clips, seconds: 3).Peak, 0.5f, 0.99f);

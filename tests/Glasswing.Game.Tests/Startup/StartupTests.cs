@@ -154,4 +154,23 @@ public sealed class StartupTests : LaunchTest
         Press(Settings.key_Cancel);
         Assert.False(QGUIMessageBox.HaveBoxActive());
     }
+
+    [Fact]
+    public void The_achievement_page_keeps_every_card_on_the_screen_when_a_boss_brings_one_more()
+    {
+        LaunchToMenu();
+        Language.label["achievement_Moth"] = "Moth";
+        Language.label["achievement_Moth_goal"] = "Defeat the Moth";
+
+        AchievementPage.Open([.. Achievements.All.Select(goal => new AchievementProgress(goal.Id, 0, goal.Steps)), new("Moth", 0, 1)]);
+        Step(1);
+
+        Rect screen = new(0f, 0f, Screen.Size.X, Screen.Size.Y);
+        Rect back = OpenBox.Object.Child("Return").Rect.Bounds;
+        Assert.All(OpenBox.Object.Child("Cards").Children, card =>
+        {
+            Rect bounds = card.Rect.Bounds;
+            Assert.True(screen.Intersection(bounds) == bounds && !bounds.Overlaps(back), $"{card.Name} lies at {bounds}");
+        });
+    }
 }

@@ -247,6 +247,21 @@ public sealed class HudTests : RunTest
         Assert.Equal(faded, elite.script.nameBorder!.Alpha < 1f);
     }
 
+    [Fact]
+    public void Of_two_elites_whose_plates_meet_one_is_read_and_the_other_fades_until_they_part()
+    {
+        Vector2 view = Director.MainCamera.cameraComponent.Position - Hero.Position;
+        EliteType[] affixes = [EliteType.TURRET_VIII, EliteType.RAINBOWDEFENCE, EliteType.DANMAKU_XII, EliteType.SUICIDE_TEAM];
+        BaseWorker first = Stage.Spawn(new BaseWorker(DefenceType.NULL) { speed = 0f }, view + new Vector2(-6f, 4f), affixes);
+        BaseWorker second = Stage.Spawn(new BaseWorker(DefenceType.NULL) { speed = 0f }, view + new Vector2(-5f, 4.5f), affixes);
+        Stage.Step(2);
+        Assert.Equal(1, new[] { first, second }.Count(elite => elite.script.nameBorder!.Alpha < 1f));
+
+        second.Position = first.Position + new Vector2(14f, 0f);
+        Stage.Step(2);
+        Assert.All(new[] { first, second }, elite => Assert.Equal(1f, elite.script.nameBorder!.Alpha));
+    }
+
     /// <summary>The words, without their markup or line breaks.</summary>
     private static string Plain(string text) => Regex.Replace(text, "<[^>]*>|\n", "");
 

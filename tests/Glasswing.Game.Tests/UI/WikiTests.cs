@@ -4,13 +4,18 @@ public sealed class WikiTests : HomeScreenTest
 {
     private const string Heroes = "SubMenus/CharacterInfo";
 
+    /// <summary>Stands for every entry that the three shelves sell, however many kinds the game has.</summary>
+    private const int EveryEntry = -1;
+
     [Theory]
     [InlineData(23, 0, "50% 0% 25%", false)]
     [InlineData(48, 0, "100% 0% 50%", false)]
-    [InlineData(48, 53, "100% 100% 100%", true)]
+    [InlineData(48, EveryEntry, "100% 100% 100%", true)]
     public void The_hub_shows_shares_that_stop_at_full(int relics, int entries, string shares, bool complete)
     {
         OpenHub(coins: 0);
+        if (entries == EveryEntry)
+            entries = WikiCharacterShow.Count + Bestiary.WikiEntries.Count + WikiGallery.Shelf.Count;
         Profile.unLockTag = [.. Enumerable.Repeat("RELIC_X", relics), .. Enumerable.Repeat("WikiEnemy0", entries)];
         Stage.Step();
 

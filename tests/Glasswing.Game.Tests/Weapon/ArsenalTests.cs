@@ -120,6 +120,20 @@ public sealed class ArsenalTests : RunTest
     }
 
     [Fact]
+    public void A_beam_held_through_a_pause_keeps_its_dashes()
+    {
+        Arm(WeaponKind.LaserRifle, Heroes.Uno);
+        Stage.Shoot(Vector2.UnitX);
+        Stage.Wait(0.5f);
+        Stage.Press(Key.Escape);
+        StableLaser beam = ((LaserRifle)Hero.currentWeapon).lasers[0].Held!;
+        float[] dashes = [.. beam.lineLengthMark];
+
+        Stage.Wait(0.5f);
+        Assert.Equal(dashes, beam.lineLengthMark);
+    }
+
+    [Fact]
     public void An_overheated_rifle_lets_its_beam_die_though_fire_is_still_held()
     {
         Arm(WeaponKind.LaserRifle, Heroes.Valen);

@@ -7,25 +7,40 @@ public sealed class Recording
     private const int FramesPerStep = Mixer.SampleRate / 60;
     private const int SeamFrames = Mixer.SampleRate / 100;
 
+    private static readonly string[] Tracks = [.. Assets.List("Sound/Music", "*.json").Select(Path.GetFileNameWithoutExtension)!];
+
     private readonly float[] stereo;
     private readonly float[] mono;
     private readonly int? seam;
+    private readonly Lazy<Timbre> timbre;
 
-    private Recording(string name, float[] stereo, int? seam = null)
+    internal Recording(string name, float[] stereo, int? seam = null)
     {
         (Name, this.stereo, this.seam) = (name, stereo, seam);
         mono = new float[stereo.Length / 2];
         for (int i = 0; i < mono.Length; i++)
             mono[i] = (stereo[2 * i] + stereo[2 * i + 1]) / 2f;
         Peak = stereo.Max(MathF.Abs);
-        Loudness = Engine.Loudness.Of(mono);
+        Loudness = Engine.Loudness.Over(mono, Engine.Loudness.BlipSeconds);
+        HeldLoudness = Engine.Loudness.Over(mono, Engine.Loudness.HeldSeconds);
+        AverageLoudness = Engine.Loudness.Average(mono);
         Fingerprint = new Fingerprint(mono);
+        timbre = new Lazy<Timbre>(() => new Timbre(mono));
     }
 
     public string Name { get; }
     public float Peak { get; }
+    /// <summary>The loudest tenth of a second.</summary>
     public float Loudness { get; }
+
+    /// <summary>The loudest 0.4 s, by which a held sound is heard.</summary>
+    public float HeldLoudness { get; }
+
+    /// <summary>The level over the whole recording.</summary>
+    public float AverageLoudness { get; }
+
     public Fingerprint Fingerprint { get; }
+    public Timbre Timbre => timbre.Value;
 
     /// <summary>The kink where a loop begins again, against the sharpest one just before it. Well above 1 is a click.</summary>
     public float? SeamKink => seam is { } frame ? Kink(frame) / Enumerable.Range(frame - SeamFrames, SeamFrames).Max(Kink) : null;
@@ -67,6 +82,9 @@ public sealed class Recording
         }
         return new Recording("Crowd", stereo);
     }
+
+    /// <summary>Whether the clip of that name is a track of music, or one level of one.</summary>
+    public static bool IsMusic(string name) => Tracks.Any(track => name == track || name.StartsWith(track + "_"));
 
     public Recording MostAlike(IEnumerable<Recording> others) =>
         others.Where(other => other != this).MaxBy(other => Fingerprint.Likeness(other.Fingerprint))!;

@@ -37,8 +37,11 @@ public sealed class MixingDesk
         }
     }
 
-    /// <summary>In a crowd the oldest shot makes way. A clip still being synthesised is skipped rather than heard late.</summary>
-    public void PlayOneShot(AudioChannel channel, AudioClip clip)
+    /// <summary>
+    /// In a crowd the oldest shot makes way. A clip still being synthesised is skipped rather than heard late. A strength
+    /// below 1 plays a smaller blow: softer, and cut short (<see cref="Voice.Strike"/>).
+    /// </summary>
+    public void PlayOneShot(AudioChannel channel, AudioClip clip, float strength = 1f)
     {
         if (clip.Arrangement == null)
             return;
@@ -46,7 +49,7 @@ public sealed class MixingDesk
         {
             MakeRoom(MaxOneShotsOfOneClip, clip);
             MakeRoom(MaxOneShots, null);
-            AddVoice().Strike(channel, clip);
+            AddVoice().Strike(channel, clip, strength);
         }
     }
 

@@ -1,9 +1,9 @@
 namespace Glasswing.Engine;
 
 /// <summary>
-/// Mono sound in 16 bits, with the factor that brings it to the loudness it was made for. An effect's is made once and kept. A
-/// note of music is made only while the music is near it (see <see cref="MusicStream"/>), and made again, the same, when it
-/// comes round once more: a whole track would take tens of megabytes.
+/// Mono sound in 16 bits, with the factor that brings it from the level it was measured at to the one it was made for. An
+/// effect's is made once and kept. A note of music is made only while the music is near it (see <see cref="MusicStream"/>), and
+/// made again, the same, when it comes round once more: a whole track would take tens of megabytes.
 /// </summary>
 internal sealed class Sample
 {
@@ -11,10 +11,10 @@ internal sealed class Sample
     private SampleData? data;
     private bool isKept;
 
-    public Sample(ReadOnlySpan<float> signal, float loudness)
+    public Sample(ReadOnlySpan<float> signal, float loudness, float measured)
     {
         Frames = signal.Length;
-        data = Quantise(signal, loudness);
+        data = Quantise(signal, loudness, measured);
     }
 
     /// <param name="make">Gives the same sound, <paramref name="frames"/> long, whenever it is called.</param>
@@ -51,7 +51,7 @@ internal sealed class Sample
             Volatile.Write(ref data, null);
     }
 
-    public static SampleData Quantise(ReadOnlySpan<float> signal, float loudness)
+    public static SampleData Quantise(ReadOnlySpan<float> signal, float loudness, float measured)
     {
         float peak = float.Epsilon;
         foreach (float value in signal)
@@ -59,7 +59,7 @@ internal sealed class Sample
         short[] values = new short[signal.Length];
         for (int i = 0; i < signal.Length; i++)
             values[i] = (short)(signal[i] / peak * short.MaxValue);
-        return new SampleData(values, Loudness.ToGain(loudness - Loudness.Of(signal)) * peak / short.MaxValue);
+        return new SampleData(values, Loudness.ToGain(loudness - measured) * peak / short.MaxValue);
     }
 }
 

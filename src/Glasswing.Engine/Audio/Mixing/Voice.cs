@@ -9,6 +9,8 @@ internal sealed class Voice
     private Arrangement? arrangement; // its own hold on the clip's samples, which the clip may let go of meanwhile
     private float fade;
     private float volume;
+    private float strength;
+    private float cutAt; // the share of a one-shot's length after which it fades away
 
     public AudioChannel Channel { get; private set; } = null!;
     public AudioClip Clip { get; private set; } = null!;
@@ -33,14 +35,19 @@ internal sealed class Voice
         IsOneShot = IsStopping = IsPaused = IsOutgoing = false;
         fade = 0f;
         volume = channel.Volume;
+        (strength, cutAt) = (1f, 1f);
     }
 
-    /// <summary>Starts at full strength: a shot has its own attack.</summary>
-    public void Strike(AudioChannel channel, AudioClip clip)
+    /// <summary>
+    /// Starts at once: a shot has its own attack. A weaker strike, from 0 to 1, has that share of the power and fades away
+    /// once it has sounded that share of its length, so that a tap is a crack and only a full blow rolls on.
+    /// </summary>
+    public void Strike(AudioChannel channel, AudioClip clip, float strength)
     {
         FadeIn(channel, clip, looping: false, frame: 0);
         IsOneShot = true;
         fade = 1f;
+        (this.strength, cutAt) = (MathF.Sqrt(Math.Clamp(strength, 0f, 1f)), Math.Clamp(strength, 0f, 1f));
     }
 
     public void Stop() => (IsStopping, IsOutgoing) = (true, false);
@@ -53,11 +60,13 @@ internal sealed class Voice
         if ((arrangement ??= Clip.Arrangement) is not { } ready || (IsPaused && fade == 0f))
             return;
 
-        float gainBefore = fade * volume;
+        if (IsOneShot && Frame >= ready.Frames * cutAt)
+            Stop();
+        float gainBefore = fade * volume * strength;
         float step = FadePerFrame * block.Frames;
         fade = Math.Clamp(IsStopping || IsPaused ? fade - step : fade + step, 0f, 1f);
         volume += Math.Clamp(Channel.Volume - volume, -step, step);
-        float gainPerFrame = (fade * volume - gainBefore) / block.Frames;
+        float gainPerFrame = (fade * volume * strength - gainBefore) / block.Frames;
 
         ready.MixInto(block, Frame, loop, gainBefore, gainPerFrame);
         Frame += block.Frames;

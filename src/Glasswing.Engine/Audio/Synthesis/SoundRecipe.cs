@@ -25,12 +25,18 @@ internal sealed class SoundRecipe
     public Sample Note(string name, float frequency, float seconds)
     {
         int frames = Tones(name, new SoundVariant(), frequency, seconds).Max(tone => tone.EndFrame);
-        return new Sample(frames, () => Sample.Quantise(Signal(Tones(name, new SoundVariant(), frequency, seconds)), Loudness));
+        return new Sample(frames, () =>
+        {
+            Span<float> signal = Signal(Tones(name, new SoundVariant(), frequency, seconds));
+            // A note's level is its attack's, so that a chord held for a bar sits with the drums as the band was written.
+            return Sample.Quantise(signal, Loudness, Engine.Loudness.Over(signal, Engine.Loudness.BlipSeconds));
+        });
     }
 
     private AudioClip Clip(string name, SoundVariant variant) => new(name, Loop != null, () =>
     {
-        var sample = new Sample(Signal(Tones(name, variant, frequency: 1f, Loop)), Loudness);
+        Span<float> signal = Signal(Tones(name, variant, frequency: 1f, Loop));
+        var sample = new Sample(signal, Loudness, Engine.Loudness.Of(signal));
         var cue = new Cue(sample, start: 0, strength: 1f, pan: 0f, Room);
         return new Arrangement(Loop is { } seconds ? Mixer.Frames(seconds) : cue.End, [cue]);
     });

@@ -55,6 +55,4 @@ public static class Bestiary
     public static EnemyKind Named(string name) => ByName[name];
 
     public static BossKind Boss(string name) => Bosses.Single(boss => boss.Name == name);
-
-    public static OrdinaryKind OfTier(int tier) => Ordinary.Single(kind => kind.Tier == tier);
 }

@@ -49,8 +49,8 @@ public static partial class TapSharp
                 Fail(error);
         }
 
-        // Only the login itself has reasons of their own. Whatever fails around it is shown by its message.
-        void Fail(Exception error) => callback(Told(error));
+        // Only the login itself has reasons of their own. Whatever fails around it is shown by its message; the log has the rest.
+        void Fail(Exception error) => callback(error.Message);
     }
 
     /// <summary>Sent once per launch at most, however often the game reaches it.</summary>
@@ -114,7 +114,7 @@ public static partial class TapSharp
             if (code != ICompliance.MayPlay)
                 callback(code == ICompliance.Minor ? "noAdult" : "noAntiAddiction");
             else
-                callback(Attempt(compliance.EnterGame) is { } error ? Told(error) : "");
+                callback(Attempt(compliance.EnterGame) is { } error ? error.Message : "");
         }));
     }
 
@@ -132,15 +132,8 @@ public static partial class TapSharp
                 Log.Write($"The login request failed: {error.Message}");
                 return "sslError";
             default:
-                return Told(error);
+                return error.Message;
         }
-    }
-
-    /// <summary>A player reads the message; the log keeps the whole of it.</summary>
-    private static string Told(Exception error)
-    {
-        Log.Write($"The login failed: {error}");
-        return error.Message;
     }
 
     /// <summary>Makes a platform call and returns its failure, if any. None may reach the game; each is logged once.</summary>

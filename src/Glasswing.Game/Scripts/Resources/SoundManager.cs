@@ -49,7 +49,10 @@ public static class SoundManager
     }
 
     /// <summary>A name plays at most once a frame, so that a burst of equal events does not stack into one loud one.</summary>
-    public static void PlaySound(string soundName)
+    public static void PlaySound(string soundName) => PlaySound(soundName, strength: 1f);
+
+    /// <summary>A strength below 1 plays a smaller blow of the sound: softer, and cut short.</summary>
+    public static void PlaySound(string soundName, float strength)
     {
         if (playTimer != Clock.RealNow)
         {
@@ -58,7 +61,7 @@ public static class SoundManager
         }
         if (frameSoundPlayed.Contains(soundName))
             return;
-        oneShotPlayer.PlayOneShot(ResourcesManager.GetSound(soundName));
+        oneShotPlayer.PlayOneShot(ResourcesManager.GetSound(soundName), strength);
         frameSoundPlayed.Add(soundName);
     }
 

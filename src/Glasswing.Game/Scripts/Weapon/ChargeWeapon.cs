@@ -34,6 +34,9 @@ public abstract class ChargeWeapon(SkeletonAnimation spi) : Weapon(spi)
 
     protected abstract string ReleaseSound { get; }
 
+    /// <summary>How big a blow <see cref="ReleaseSound"/> is played as, from 0 to 1, while the charge is still held.</summary>
+    protected virtual float ReleaseStrength => 1f;
+
     public sealed override void Shoot(bool split, bool multi)
     {
         UnFirebleSound();
@@ -74,7 +77,7 @@ public abstract class ChargeWeapon(SkeletonAnimation spi) : Weapon(spi)
 
         selfEff.Held?.Discard();
         SoundManager.EndWeaponStaySound(this);
-        SoundManager.PlaySound(ReleaseSound);
+        SoundManager.PlaySound(ReleaseSound, ReleaseStrength);
         FinishShot();
         Director.sight.ChargeShoted();
         (chargeLevel, shootStart, selfEff) = (0f, false, null);

@@ -44,6 +44,9 @@ public sealed class ThunderCannon : ChargeWeapon
 
     protected override string ReleaseSound => "ThunderCannonFire";
 
+    /// <summary>The thunder is as big as the ball: a tap gives a crack, a full charge the whole roll.</summary>
+    protected override float ReleaseStrength => chargeLevel;
+
     protected override void Release()
     {
         float strikeSeconds = ArcBlowEffect.Roll(Player) ? LuckyStrikeSeconds : StrikeSeconds;

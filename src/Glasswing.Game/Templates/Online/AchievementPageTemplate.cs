@@ -9,14 +9,24 @@ internal static class AchievementPageTemplate
     private const float CardWidth = 595f;
     private const float CardHeight = 178f;
     private const float Gap = 20f;
+    private const float CardsHeight = 1170f;
     private const float TextLeft = 160f;
 
     public static SceneObject Build(IReadOnlyList<AchievementProgress> all) =>
         MessageBoxTemplate.Overlay("AchievementPage").With<AchievementPage>().Holding(
             Theme.Sky(),
             Theme.ScreenTitle(words: $"{Language.label["achievement_title"]}   {all.Count(each => each.Reached)}/{all.Count}"),
-            Ui.Rect("Cards", Columns * (CardWidth + Gap) - Gap, 1170f).At(0f, -95f).Holding(all.Select(Card)),
+            Cards(all),
             Theme.ReturnButton());
+
+    /// <summary>Six rows fill the page; a page of more is drawn smaller, so that every card stays on the screen.</summary>
+    private static SceneObject Cards(IReadOnlyList<AchievementProgress> all)
+    {
+        int rows = (all.Count + Columns - 1) / Columns;
+        float height = Math.Max(CardsHeight, rows * (CardHeight + Gap) - Gap);
+        return Ui.Rect("Cards", Columns * (CardWidth + Gap) - Gap, height).At(0f, -95f).Scaled(CardsHeight / height)
+            .Holding(all.Select(Card));
+    }
 
     private static SceneObject Card(AchievementProgress achievement, int place)
     {

@@ -108,10 +108,14 @@ public sealed partial class Player
         return null;
     }
 
-    /// <summary>The turn animation covers the left half of the circle; the right half is its mirror image.</summary>
+    /// <summary>
+    /// The turn animation covers the left half of the circle; the right half is its mirror image. The turn goes by frames of game
+    /// time, so that a hero paused in mid-turn holds its bearing.
+    /// </summary>
     private void TurnToward(float aim)
     {
-        currentRotate = Angles.Signed(Angles.TurnToward(currentRotate, aim - 90f, rotateSpeed));
+        float frames = Clock.Delta / Clock.Step;
+        currentRotate = Angles.Signed(Angles.TurnToward(currentRotate, aim - 90f, rotateSpeed * frames));
         spine.Mirrored = currentRotate < 0f;
         turnTracker.Time = MathF.Abs(currentRotate) / DegreesPerTurnFrame / Skeletons.TurnFrameRate;
     }

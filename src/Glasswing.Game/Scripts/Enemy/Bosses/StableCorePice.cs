@@ -3,7 +3,7 @@ namespace Glasswing.Game;
 /// <summary>A shard of the <see cref="StableCore"/>. It yields only to the weapon that counters it, and pays nothing.</summary>
 public sealed class StableCorePice : SpineEnemy
 {
-    public static readonly EnemyKind Kind = EnemyKind.Of<StableCorePice>("Three-Body");
+    public static readonly EnemyKind Kind = EnemyKind.Of<StableCorePice>("Three-Body") with { CorpsePieces = 8 };
 
     private const float FlightPerStep = 0.15f;
 

@@ -1,6 +1,9 @@
 namespace Glasswing.Game;
 
-/// <summary>Fades an elite's name plate while its words lie under a part of the display, so that neither is read through the other.</summary>
+/// <summary>
+/// Fades an elite's name plate while its words lie under a part of the display or under another plate, so that neither is read
+/// through the other.
+/// </summary>
 public sealed class PlateClearance : Component
 {
     private const float Faded = 0.12f;
@@ -17,7 +20,7 @@ public sealed class PlateClearance : Component
         Camera camera = view.cameraComponent;
         Rect ink = Inked();
         Rect onScreen = Rect.Between(camera.WorldToScreen(ink.Min), camera.WorldToScreen(ink.Max));
-        words.Alpha = hud.Covers(onScreen) ? Faded : 1f;
+        words.Alpha = hud.ClaimPlate(onScreen) ? 1f : Faded;
     }
 
     /// <summary>The part of the text's rectangle that its lines fill: they hang from its top, centred.</summary>

@@ -16,9 +16,6 @@ public abstract class OrdinaryEnemy : SpineEnemy
         (attack, coinDrop, size) = (1f, 1, new Vector2(1.5f));
     }
 
-    /// <summary>The kinds from the weakest up, each tier opened by a hundred more kills.</summary>
-    public static OrdinaryEnemy OfTier(int tier, DefenceType defence) => Bestiary.OfTier(tier).Make(defence);
-
     /// <summary>A kind that can be a champion or be summoned.</summary>
     public static OrdinaryEnemy OfRandomKind(DefenceType defence) => Tools.ArrayRandom(Bestiary.Summonable)!.Make(defence);
 

@@ -45,6 +45,10 @@ public sealed class GameUI : Component
     private uint shownMultiplier;
     private SceneObject[] solidParts = [];
 
+    /// <summary>Where the elites' name plates that are read in full lie this frame, on the screen.</summary>
+    private readonly List<Rect> claimedPlates = [];
+    private int platesFrame = -1;
+
     public void ChangeActiveRelic(RelicType t, int cost)
     {
         activeRelicIcon.Object.Active = true;
@@ -71,6 +75,23 @@ public sealed class GameUI : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether a name plate over this area of the screen may be read in full: no part of the display lies over it, and no plate
+    /// that asked before it in this frame. One that may is kept for the plates that ask after it.
+    /// </summary>
+    public bool ClaimPlate(Rect screenArea)
+    {
+        if (platesFrame != Clock.Frame)
+        {
+            platesFrame = Clock.Frame;
+            claimedPlates.Clear();
+        }
+        if (Covers(screenArea) || claimedPlates.Exists(screenArea.Overlaps))
+            return false;
+        claimedPlates.Add(screenArea);
+        return true;
     }
 
     public void CallBossFight() => (bossAlarm.Active, bossAlarmTimer) = (true, Clock.Now);

@@ -31,6 +31,9 @@ public sealed class StableLaser : Beam
         float fireRange, Vector2 position, float rotation, float damage, Color color, int split = 0,
         List<Collider>? ignoreList = null, float width = 0.1f)
     {
+        // While the game stands still the beam keeps the dashes it has: laid anew each frame, they would flicker.
+        if (Clock.Delta == 0f && lineLengthMark.Count > 0)
+            return;
         this.damage = damage;
         SetPosAndRoat(position, rotation);
         using (new Scratch<CastHit>(out List<CastHit> hits))

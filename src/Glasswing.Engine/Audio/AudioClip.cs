@@ -1,8 +1,8 @@
 namespace Glasswing.Engine;
 
 /// <summary>
-/// A named sound or piece of music. It stays a recipe until somebody is there to hear it. Effects are all kept once made; a
-/// track of music takes ten megabytes or more, so it is made when it is asked for and let go of when it is no longer wanted.
+/// A named sound or piece of music. It stays a recipe until somebody is there to hear it. Effects are all kept once made. Music
+/// is laid out when it is asked for and let go of when it is no longer wanted, and only the notes near where it plays are made.
 /// </summary>
 public sealed class AudioClip
 {
@@ -60,12 +60,14 @@ public sealed class AudioClip
             (isWanted, arrangement) = (false, null);
     }
 
-    /// <summary>Makes the clip playable now, on the calling thread, and gives its length in seconds.</summary>
+    /// <summary>Makes the whole clip now, on the calling thread, for a recording of it, and gives its length in seconds.</summary>
     public float Synthesise()
     {
         lock (gate)
             isWanted = true;
-        return Mixer.Seconds((Arrangement ?? Keep(synthesise())).Frames);
+        Arrangement made = Arrangement ?? Keep(synthesise());
+        made.MakeAll();
+        return Mixer.Seconds(made.Frames);
     }
 
     /// <summary>For the synthesis thread, which skips a clip that was let go of before its turn came.</summary>

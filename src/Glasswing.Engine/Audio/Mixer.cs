@@ -8,6 +8,7 @@ public static class Mixer
     public const int SampleRate = 48000;
 
     private static readonly BlockingCollection<AudioClip> Unprepared = [];
+    private static readonly TimeSpan StreamingInterval = TimeSpan.FromSeconds(0.1);
 
     /// <summary>Null while there is no audio device.</summary>
     internal static MixingDesk? Desk { get; set; }
@@ -36,9 +37,27 @@ public static class Mixer
 
     internal static void Prepare(AudioClip clip) => Unprepared.Add(clip);
 
+    /// <summary>Between clips, every so often, it makes the notes of music that are coming up.</summary>
     private static void SynthesiseClips()
     {
-        foreach (AudioClip clip in Unprepared.GetConsumingEnumerable())
-            Log.Guard(clip.SynthesiseIfWanted);
+        var music = new HashSet<AudioClip>();
+        List<(Arrangement, int)> places = [];
+        while (true)
+        {
+            if (Unprepared.TryTake(out AudioClip? clip, StreamingInterval))
+            {
+                Log.Guard(clip.SynthesiseIfWanted);
+                if (clip.IsLoop)
+                    music.Add(clip);
+            }
+            places.Clear();
+            Desk?.AddMusicPlaces(places);
+            foreach (AudioClip ready in music)
+            {
+                if (ready.Arrangement is { } arrangement)
+                    places.Add((arrangement, 0));
+            }
+            Log.Guard(() => MusicStream.Keep(places));
+        }
     }
 }

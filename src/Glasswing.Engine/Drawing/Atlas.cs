@@ -54,14 +54,20 @@ public static class Atlas
         return Put(IsLarge(pixels.Width, pixels.Height) ? (new Texture(width, height), 0, 0) : Pages.Reserve(width, height), pixels);
     }
 
-    /// <summary>Starts on every small sprite at the size that this window needs, so that none is late when first shown.</summary>
+    /// <summary>
+    /// Starts on every small sprite at the size that this window shows it at, so that none is late when first shown: the screens'
+    /// own drawings at the canvas's scale, and all others at the world's, through a camera at rest. What is also shown the other
+    /// way, such as an icon of a weapon in a shop, is painted at that size when it first is.
+    /// </summary>
     public static void Prewarm()
     {
+        float canvas = Screen.Height / Canvas.ReferenceSize.Y;
+        float world = Screen.Height / (2 * Camera.RestingHalfHeight * Sprite.PixelsPerUnit);
         Raster[] rasters =
         [
             .. from sprite in Sprites.All
                where MathF.Max(sprite.Size.X, sprite.Size.Y) <= LargestPrewarmed
-               let raster = sprite.RasterFor(Screen.Height / 1440f)
+               let raster = sprite.RasterFor(IsOnScreensAlone(sprite) ? canvas : world)
                where !raster.IsLarge && !raster.IsRequested
                select raster,
         ];
@@ -81,6 +87,9 @@ public static class Atlas
             Thread.Sleep(1);
         return any;
     }
+
+    private static bool IsOnScreensAlone(Sprite sprite) => sprite.File.StartsWith("Textures/UI/", StringComparison.Ordinal)
+        || sprite.File.StartsWith("Textures/Title/", StringComparison.Ordinal);
 
     internal static bool IsLarge(int width, int height) => Math.Max(width, height) > LargestPacked;
 

@@ -5,8 +5,11 @@ public sealed class Camera : Component
 {
     public static Camera? Main { get; private set; }
 
+    /// <summary>Unless a scene zooms: the world's sprites are painted for this size in advance.</summary>
+    public const float RestingHalfHeight = 12f;
+
     /// <summary>Half the height of the view, in world units.</summary>
-    public float HalfHeight { get; set; } = 12f;
+    public float HalfHeight { get; set; } = RestingHalfHeight;
 
     public Color Background { get; set; } = Color.Black;
 

@@ -1,12 +1,19 @@
 namespace Glasswing.Engine;
 
-/// <summary>A named vector drawing. It is rasterised only when drawn, at sizes a factor of two apart.</summary>
+/// <summary>
+/// A named vector drawing. It is rasterised only when drawn, at sizes a factor of √2 apart: the world is shown at 0.3 of a
+/// drawing's own size and the canvas at 0.5 in a 1280×720 window, and with sizes twice apart the world would be painted with
+/// twice the pixels that it shows.
+/// </summary>
 public sealed class Sprite
 {
     public const float PixelsPerUnit = 100f;
 
-    private const int SmallestLevel = -3;
-    private const int LargestLevel = 2;
+    /// <summary>Sizes go up by this factor from one level to the next, in halves of an octave.</summary>
+    private const int LevelsPerOctave = 2;
+
+    private const int SmallestLevel = -3 * LevelsPerOctave;
+    private const int LargestLevel = 2 * LevelsPerOctave;
     private const float LargestSide = 2600f;
 
     /// <summary>A raster may be stretched a little before the next size up is worth its memory.</summary>
@@ -25,7 +32,7 @@ public sealed class Sprite
         Size = drawing.ViewBox.Size;
         Centre = drawing.ViewBox.Centre * new Vector2(1f, -1f);
         Hanging = Matrix3x2.Create(Vector2.UnitX, Vector2.UnitY, Centre) * (1f / PixelsPerUnit);
-        topLevel = Math.Clamp(MathF.ILogB(LargestSide / MathF.Max(Size.X, Size.Y)), SmallestLevel, LargestLevel);
+        topLevel = Math.Clamp(LevelBelow(LargestSide / MathF.Max(Size.X, Size.Y)), SmallestLevel, LargestLevel);
     }
 
     public string Name { get; }
@@ -81,14 +88,19 @@ public sealed class Sprite
 
     private int IndexFor(float density)
     {
-        int level = Math.Clamp(MathF.ILogB(Math.Clamp(density / ToleratedStretch, 0.01f, 100f)) + 1, SmallestLevel, topLevel);
+        int level = Math.Clamp(LevelBelow(Math.Clamp(density / ToleratedStretch, 0.01f, 100f)) + 1, SmallestLevel, topLevel);
         // Magnifying a drawing until it is wider than the window is not worth the memory.
-        while (level > 0 && Size.X * (1 << level) > Screen.Width)
+        while (level > 0 && Size.X * ScaleOf(level) > Screen.Width)
             level--;
         return level - SmallestLevel;
     }
 
-    private Raster RasterAt(int index) => rasters[index] ??= NewRaster(MathF.ScaleB(1f, index + SmallestLevel));
+    /// <summary>The highest level whose scale is no larger than <paramref name="scale"/>.</summary>
+    private static int LevelBelow(float scale) => (int)MathF.Floor(LevelsPerOctave * MathF.Log2(scale) + 1e-4f);
+
+    private static float ScaleOf(int level) => MathF.Pow(2f, (float)level / LevelsPerOctave);
+
+    private Raster RasterAt(int index) => rasters[index] ??= NewRaster(ScaleOf(index + SmallestLevel));
 
     private Raster NewRaster(float scale) => new(this, (int)MathF.Ceiling(Size.X * scale), (int)MathF.Ceiling(Size.Y * scale));
 }

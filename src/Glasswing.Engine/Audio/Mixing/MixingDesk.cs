@@ -91,6 +91,19 @@ public sealed class MixingDesk
         }
     }
 
+    /// <summary>Where each voice that plays a loop is, in its clip, heard yet or still waiting for it.</summary>
+    internal void AddMusicPlaces(List<(Arrangement, int)> places)
+    {
+        lock (gate)
+        {
+            foreach (Voice voice in voices)
+            {
+                if (!voice.IsOneShot && voice.Heard is { } arrangement)
+                    places.Add((arrangement, voice.Frame));
+            }
+        }
+    }
+
     public void Read(Span<float> interleavedStereo)
     {
         lock (gate)

@@ -24,6 +24,9 @@ internal sealed class Voice
 
     public bool HasSounded => arrangement != null;
 
+    /// <summary>What it plays, or is to play once it is synthesised.</summary>
+    public Arrangement? Heard => arrangement ?? Clip?.Arrangement;
+
     public bool IsFinished => (IsStopping && (fade == 0f || !HasSounded)) || (!loop && Frame >= arrangement?.Frames);
 
     public void FadeIn(AudioChannel channel, AudioClip clip, bool looping, int frame)

@@ -1,8 +1,8 @@
 namespace Glasswing.Engine;
 
 /// <summary>
-/// Turns a score into a clip for each level. A note is synthesised once, however often and wherever it is played, for as long
-/// as any level that plays it is kept.
+/// Turns a score into a clip for each level. Each different note is one sample, however often and wherever it is played, which
+/// is made while the music is near it.
 /// </summary>
 internal sealed class Arranger
 {
@@ -16,8 +16,9 @@ internal sealed class Arranger
     private readonly string path;
     private readonly MusicScore score;
     private readonly Dictionary<string, SoundRecipe> instruments;
-    private readonly Dictionary<(string Instrument, int? Note, int Frames), WeakReference<Sample>> samples = [];
+    private readonly Dictionary<(string Instrument, int? Note, int Frames), Sample> samples = [];
     private readonly Lock gate = new();
+    private Cue[]? wholeBand;
 
     public Arranger(string path, MusicScore score, Dictionary<string, SoundRecipe> instruments) =>
         (this.path, this.score, this.instruments) = (path, score, instruments);
@@ -37,7 +38,12 @@ internal sealed class Arranger
         try
         {
             lock (gate)
-                return ArrangeSections([.. score.Band.Where(staff => staff.Level <= level)]);
+            {
+                wholeBand ??= ArrangeSections(score.Levels - 1, wholeBand: null).Band;
+                Arrangement arrangement = ArrangeSections(level, wholeBand);
+                MusicStream.MakeNear(arrangement, 0);
+                return arrangement;
+            }
         }
         catch (Exception error) when (error is FormatException or KeyNotFoundException)
         {
@@ -45,14 +51,15 @@ internal sealed class Arranger
         }
     }
 
-    private Arrangement ArrangeSections(Staff[] band)
+    private Arrangement ArrangeSections(int level, Cue[]? wholeBand)
     {
+        Staff[] staves = [.. score.Band.Where(staff => staff.Level <= level)];
         List<Cue> cues = [];
         int bar = 0;
         foreach (Dictionary<string, string> section in score.Form.Split(' ').Select(name => score.Sections[name]))
         {
             var chords = new Notation(section[ChordLine]);
-            foreach (Staff staff in band)
+            foreach (Staff staff in staves)
             {
                 var line = new Notation(section.GetValueOrDefault(staff.Line) ?? score.Lines[staff.Line]);
                 foreach (Notation.Mark mark in line.Fill(chords.Bars))
@@ -63,7 +70,8 @@ internal sealed class Arranger
             }
             bar += chords.Bars;
         }
-        return new Arrangement(FrameAt(bar), [.. cues]);
+        Cue[] all = [.. cues];
+        return new Arrangement(FrameAt(bar), all, wholeBand ?? all);
     }
 
     private IEnumerable<Cue> Play(Staff staff, Notation.Mark mark, Chord chord)
@@ -97,12 +105,10 @@ internal sealed class Arranger
         SoundRecipe instrument = instruments[name];
         bool isHeld = instrument.Layers.Any(layer => layer.Length == null);
         int frames = isHeld ? FrameAt(bars * Legato) : 0;
-        if (samples.TryGetValue((name, note, frames), out WeakReference<Sample>? kept) && kept.TryGetTarget(out Sample? sample))
+        if (samples.TryGetValue((name, note, frames), out Sample? sample))
             return sample;
         float frequency = note is { } pitched ? Pitches.Frequency(pitched) : 1f;
-        sample = instrument.Note(name, frequency, Mixer.Seconds(frames));
-        samples[(name, note, frames)] = new WeakReference<Sample>(sample);
-        return sample;
+        return samples[(name, note, frames)] = instrument.Note(name, frequency, Mixer.Seconds(frames));
     }
 
     private int FrameAt(double bars) => Mixer.Frames(bars * BarSeconds);

@@ -21,17 +21,29 @@ internal sealed class SoundRecipe
     public IEnumerable<AudioClip> Clips(string name) =>
         Variants?.Select((variant, number) => Clip(name + number, variant)) ?? [Clip(name, new SoundVariant())];
 
-    public Sample Note(string name, float frequency, float seconds) => Render(name, new SoundVariant(), frequency, seconds, isNote: true);
+    /// <summary>A note that is made when the music comes near it.</summary>
+    public Sample Note(string name, float frequency, float seconds)
+    {
+        int frames = Tones(name, new SoundVariant(), frequency, seconds).Max(tone => tone.EndFrame);
+        return new Sample(frames, () =>
+        {
+            Span<float> signal = Signal(Tones(name, new SoundVariant(), frequency, seconds));
+            // A note's level is its attack's, so that a chord held for a bar sits with the drums as the band was written.
+            return Sample.Quantise(signal, Loudness, Engine.Loudness.Over(signal, Engine.Loudness.BlipSeconds));
+        });
+    }
 
     private AudioClip Clip(string name, SoundVariant variant) => new(name, Loop != null, () =>
     {
-        var cue = new Cue(Render(name, variant, frequency: 1f, Loop, isNote: false), start: 0, strength: 1f, pan: 0f, Room);
+        Span<float> signal = Signal(Tones(name, variant, frequency: 1f, Loop));
+        var sample = new Sample(signal, Loudness, Engine.Loudness.Of(signal));
+        var cue = new Cue(sample, start: 0, strength: 1f, pan: 0f, Room);
         return new Arrangement(Loop is { } seconds ? Mixer.Frames(seconds) : cue.End, [cue]);
     });
 
-    private Sample Render(string name, SoundVariant variant, float frequency, float? heldSeconds, bool isNote)
+    private List<Tone> Tones(string name, SoundVariant variant, float frequency, float? heldSeconds)
     {
-        // Seeded by name, so that a sound is the same at every launch and no two share their noise.
+        // Seeded by name, so that a sound is the same at every launch and every time it is made, and no two share their noise.
         var random = new Random(name.Aggregate(0, (seed, letter) => unchecked(seed * 31 + letter)));
         List<Tone> tones = [];
         foreach (SoundLayer layer in Layers.Concat(variant.Layers))
@@ -44,7 +56,12 @@ internal sealed class SoundRecipe
         }
         if (tones.Count == 0)
             throw new AssetException(name, "it has no layers");
+        return tones;
+    }
 
+    /// <summary>The tones summed, in this thread's workspace: good until the next sound is made on it.</summary>
+    private static Span<float> Signal(List<Tone> tones)
+    {
         int frames = tones.Max(tone => tone.EndFrame);
         if (workspace == null || workspace.Length < frames)
             workspace = new float[frames];
@@ -52,8 +69,6 @@ internal sealed class SoundRecipe
         signal.Clear();
         foreach (Tone tone in tones)
             tone.AddTo(signal);
-        // A note's level is its attack's, so that a chord held for a bar sits with the drums as the band was written.
-        float measured = isNote ? Engine.Loudness.Over(signal, Engine.Loudness.BlipSeconds) : Engine.Loudness.Of(signal);
-        return new Sample(signal, Loudness, measured);
+        return signal;
     }
 }

@@ -23,17 +23,27 @@ internal sealed class SolidIndex
         if (!stale && checkedAtMove == Transform.Moves)
             return this;
 
+        List<Collider> solids = Placed();
+        if (stale)
+            grid.Rebuild(solids);
+        stale = false;
+        checkedAtMove = Transform.Moves;
+        return this;
+    }
+
+    /// <summary>
+    /// Brings every solid's pieces up to date, but not the index, which the solver has no use for: the step moves the solids
+    /// again before anything asks.
+    /// </summary>
+    public List<Collider> Placed()
+    {
         ReadOnlySpan<Collider> solids = CollectionsMarshal.AsSpan(Colliders);
         for (int i = 0; i < solids.Length; i++)
         {
             Prefetch.Components(solids, i);
             solids[i].Place();
         }
-        if (stale)
-            grid.Rebuild(Colliders);
-        stale = false;
-        checkedAtMove = Transform.Moves;
-        return this;
+        return Colliders;
     }
 
     /// <summary>Every solid collider that the shape touches, whatever its layer.</summary>

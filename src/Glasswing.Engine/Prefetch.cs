@@ -33,6 +33,15 @@ internal static class Prefetch
             Object(list[index + Ahead / 2]?.Transform);
     }
 
+    /// <summary>As <see cref="Components"/>, for a pass that reads each collider's object too: its layer, or its body.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Colliders(ReadOnlySpan<Collider> list, int index)
+    {
+        Components(list, index);
+        if (Sse.IsSupported && index + Ahead / 2 < list.Length)
+            Object(list[index + Ahead / 2].Object);
+    }
+
     /// <summary>
     /// Only a hint: the address is read and forgotten at once, so an object that the collector moves meanwhile is merely not
     /// in the cache, and nothing is ever read through it.

@@ -16,6 +16,9 @@ public sealed class Sprite
     private const int LargestLevel = 2 * LevelsPerOctave;
     private const float LargestSide = 2600f;
 
+    /// <summary>The range of stretches, screen pixels to a drawing's own over <see cref="ToleratedStretch"/>, told apart.</summary>
+    private const float LeastStretch = 0.01f, MostStretch = 100f;
+
     /// <summary>A raster may be stretched a little before the next size up is worth its memory.</summary>
     internal const float ToleratedStretch = 1.1f;
 
@@ -86,13 +89,41 @@ public sealed class Sprite
 
     internal Raster RasterFor(float density) => RasterAt(IndexFor(density));
 
+    /// <summary>
+    /// For each level above the smallest, the least stretch that calls for it: the same levels as <see cref="LevelBelow"/> gives,
+    /// found once, since a crowd asks for sizes many thousand times a picture and a logarithm each time would cost more.
+    /// </summary>
+    private static readonly float[] LevelStarts = [.. Enumerable.Range(SmallestLevel + 1, LargestLevel - SmallestLevel)
+        .Select(level => LeastWith(stretch => LevelBelow(stretch) + 1 >= level))];
+
     private int IndexFor(float density)
     {
-        int level = Math.Clamp(LevelBelow(Math.Clamp(density / ToleratedStretch, 0.01f, 100f)) + 1, SmallestLevel, topLevel);
+        float stretch = Math.Clamp(density / ToleratedStretch, LeastStretch, MostStretch);
+        int level = SmallestLevel;
+        while (level < topLevel && stretch >= LevelStarts[level - SmallestLevel])
+            level++;
         // Magnifying a drawing until it is wider than the window is not worth the memory.
         while (level > 0 && Size.X * ScaleOf(level) > Screen.Width)
             level--;
         return level - SmallestLevel;
+    }
+
+    /// <summary>The least stretch in range for which <paramref name="holds"/> is true, which it stays for every larger one.</summary>
+    private static float LeastWith(Func<float, bool> holds)
+    {
+        // Positive floats are in the same order as their bits.
+        (int least, int most) = (BitConverter.SingleToInt32Bits(LeastStretch), BitConverter.SingleToInt32Bits(MostStretch));
+        if (!holds(MostStretch))
+            return float.PositiveInfinity;
+        while (least < most)
+        {
+            int middle = least + (most - least) / 2;
+            if (holds(BitConverter.Int32BitsToSingle(middle)))
+                most = middle;
+            else
+                least = middle + 1;
+        }
+        return BitConverter.Int32BitsToSingle(least);
     }
 
     /// <summary>The highest level whose scale is no larger than <paramref name="scale"/>.</summary>

@@ -89,6 +89,7 @@ public sealed class DrawList
         {
             Prefetch.Components(sorted, i);
             Renderer renderer = sorted[i];
+            queue.Ranked(renderer, i);
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
                 LookAt(screen);
             (Clip, coarse) = (null, renderer.Coarse);

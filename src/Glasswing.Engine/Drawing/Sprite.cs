@@ -35,6 +35,7 @@ public sealed class Sprite
         Size = drawing.ViewBox.Size;
         Centre = drawing.ViewBox.Centre * new Vector2(1f, -1f);
         Hanging = Matrix3x2.Create(Vector2.UnitX, Vector2.UnitY, Centre) * (1f / PixelsPerUnit);
+        Reach = MathF.Max(Size.X, Size.Y) / (2 * PixelsPerUnit);
         topLevel = Math.Clamp(LevelBelow(LargestSide / MathF.Max(Size.X, Size.Y)), SmallestLevel, LargestLevel);
     }
 
@@ -45,6 +46,9 @@ public sealed class Sprite
 
     /// <summary>In pixels.</summary>
     public Vector2 Size { get; }
+
+    /// <summary>In world units at a scale of one, how far from its middle it may reach: half its longer side.</summary>
+    internal float Reach { get; }
 
     /// <summary>Where the middle lies from the drawing's own point (0, 0), in pixels with y up.</summary>
     public Vector2 Centre { get; }

@@ -15,6 +15,12 @@ public sealed class DrawList
     /// </summary>
     private const float DrawnInCellsFrom = 128 * 128;
 
+    /// <summary>
+    /// How many renderers ahead of its turn each is warmed: long enough for memory to answer, short enough that the renderer
+    /// itself, asked for further ahead, has come.
+    /// </summary>
+    private const int WarmAhead = 4;
+
     /// <summary>An unfiltered batch saves its filtering at the cost of a draw call, which a shorter one does not repay.</summary>
     private const int LeastUnfilteredTriangles = 64;
 
@@ -88,6 +94,8 @@ public sealed class DrawList
         for (int i = 0; i < sorted.Length; i++)
         {
             Prefetch.Components(sorted, i);
+            if (i + WarmAhead < sorted.Length)
+                sorted[i + WarmAhead].Warm();
             Renderer renderer = sorted[i];
             queue.Ranked(renderer, i);
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
@@ -154,7 +162,7 @@ public sealed class DrawList
         // cost as much as any other pixels.
         // The flash is white, and so as strong in each colour as its alpha is, or would be without adding its light.
         float strength = MathF.Max(MathF.Max(MathF.Max(tint.R, tint.G), MathF.Max(tint.B, tint.A)), flash * color.A);
-        InkOutline outline = raster.InkAt(strength);
+        ref readonly InkOutline outline = ref raster.InkAt(strength);
         Rect ink = outline.Bounds;
         Vector2 drawn = (Vector2.Abs(placed.Right * ink.Width) + Vector2.Abs(placed.Up * ink.Height)) * 2;
         float covered = MathF.Abs(placed.Right.X * placed.Up.Y - placed.Right.Y * placed.Up.X) * 4 * ink.Width * ink.Height;
@@ -191,7 +199,7 @@ public sealed class DrawList
     /// Draws the inked cells within the ink's bounds, each alone: cells merged into longer runs would meet the rows above and
     /// below partway along an edge, and a rotated sprite would show pinholes there.
     /// </summary>
-    private void DrawInkedCells(in PlacedRaster placed, InkOutline outline)
+    private void DrawInkedCells(in PlacedRaster placed, in InkOutline outline)
     {
         const int Grid = Raster.InkGrid;
         (Vector2 least, Vector2 most) = (outline.Bounds.Min, outline.Bounds.Max);
@@ -207,7 +215,7 @@ public sealed class DrawList
     }
 
     /// <summary>Draws each run of inked cells in a row of the finer grid as one, for a sprite that lies square on the screen.</summary>
-    private void DrawInkedRuns(in PlacedRaster placed, InkOutline outline)
+    private void DrawInkedRuns(in PlacedRaster placed, in InkOutline outline)
     {
         const int Grid = Raster.FineGrid;
         (Vector2 least, Vector2 most) = (outline.Bounds.Min, outline.Bounds.Max);
@@ -226,7 +234,7 @@ public sealed class DrawList
         }
     }
 
-    private void DrawOutline(in PlacedRaster placed, InkOutline outline)
+    private void DrawOutline(in PlacedRaster placed, in InkOutline outline)
     {
         outline.Draw(this, placed.Raster.Region, placed.Centre, placed.Right, placed.Up, placed.Color, placed.Unfiltered);
         if (placed.Flash is { } flash)

@@ -4,9 +4,9 @@ namespace Glasswing.Engine;
 /// Eight sides around what a raster shows: the bounds of its ink with the corners cut off along the diagonals, so that a round
 /// glow is drawn over little more than its disc. In the raster's pixels from the top left, a pixel's margin left all round for
 /// the filtering to fade into. Made once for each raster and faintness, so that what every drawing of it asks is worked out
-/// here and not for each sprite.
+/// here and not for each sprite; kept by value, so that finding it costs no further look-up in memory.
 /// </summary>
-internal sealed class InkOutline
+internal readonly struct InkOutline
 {
     /// <summary>Pixels on screen that cutting the corners must save to be worth its four more triangles.</summary>
     private const float LeastCutPixels = 1024f;

@@ -69,8 +69,8 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// The outline of what can be seen of it drawn at <paramref name="strength"/>, the most that the tint multiplies any of its
     /// premultiplied channels by: what it leaves out would change no pixel by more than the faintest alpha.
     /// </summary>
-    public InkOutline InkAt(float strength) =>
-        outlines[Math.Clamp(MathF.ILogB(1f / MathF.Max(strength, float.Epsilon)) + 1, 0, OutlineLevels - 1)];
+    public ref readonly InkOutline InkAt(float strength) =>
+        ref outlines[Math.Clamp(MathF.ILogB(1f / MathF.Max(strength, float.Epsilon)) + 1, 0, OutlineLevels - 1)];
 
     /// <summary>What the outline at a level leaves out: up to the faintest alpha, at a level for full strength and beyond.</summary>
     private static byte Faintness(int level) => level == 0 ? byte.MinValue : (byte)(Faintest << (level - 1));

@@ -25,7 +25,7 @@ public sealed class Sprite
     private readonly Raster?[] rasters = new Raster?[LargestLevel - SmallestLevel + 1];
 
     /// <summary>The last size asked for and what it led to: a crowd draws the same sprite at the same size many times over.</summary>
-    private (float Density, int ScreenWidth, int Index) lastAsked = (float.NaN, 0, 0);
+    private (float Density, int ScreenWidth, Raster? Raster) lastAsked = (float.NaN, 0, null);
     private readonly Drawing drawing;
     private readonly int topLevel;
 
@@ -80,8 +80,8 @@ public sealed class Sprite
     internal Raster? BestRaster(float density)
     {
         if (lastAsked.Density != density || lastAsked.ScreenWidth != Screen.Width)
-            lastAsked = (density, Screen.Width, IndexFor(density));
-        Raster? best = RasterAt(lastAsked.Index);
+            lastAsked = (density, Screen.Width, RasterFor(density));
+        Raster? best = lastAsked.Raster!;
         if (!best.IsReady)
         {
             best.Request(urgent: true);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glasswing.Engine;
@@ -59,8 +60,10 @@ internal sealed class RenderQueue
         lastSorting = ++sortings;
         ReadOnlySpan<Place> ordered = CollectionsMarshal.AsSpan(places);
         Grow(ref inOrder, ordered.Length);
+        // Written through a reference, since storing into an array of renderers checks each one's type against the array's.
+        ref Renderer first = ref MemoryMarshal.GetArrayDataReference(inOrder);
         for (int rank = 0; rank < ordered.Length; rank++)
-            inOrder[rank] = live[ordered[rank].Slot];
+            Unsafe.Add(ref first, rank) = live[ordered[rank].Slot];
         inOrderCount = ordered.Length;
         return inOrder.AsSpan(0, inOrderCount);
     }

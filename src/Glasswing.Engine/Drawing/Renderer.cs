@@ -33,6 +33,14 @@ public abstract class Renderer : Component
 
     protected abstract void Draw(DrawList list);
 
+    /// <summary>
+    /// Asks for what <see cref="Draw"/> reads beyond the renderer itself, a few renderers before its turn: in a crowd these lie
+    /// all over memory, and drawing would wait on each in turn.
+    /// </summary>
+    internal virtual void Warm()
+    {
+    }
+
     /// <summary>Whether anything within <paramref name="localRadius"/> of the object could be seen.</summary>
     protected bool IsNear(Rect visible, float localRadius)
     {

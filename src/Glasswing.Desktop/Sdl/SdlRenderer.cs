@@ -11,15 +11,14 @@ internal sealed unsafe class SdlRenderer
     /// </summary>
     private const int TrianglesAtOnce = 3000;
 
-    /// <summary>How many times wider and higher the window is than the picture that coarse batches are drawn into.</summary>
-    private const int Coarseness = 4;
-
     private readonly DrawList list = new();
 
     /// <summary>Sends what the renderer has queued on to OpenGL's own threads, where it has any; otherwise nothing.</summary>
     private readonly delegate* unmanaged<void> startDrawing;
 
     private SDL_Texture* coarse;
+    private readonly CoarseCover coarseCover = new();
+    private readonly List<Rect> coarseStretched = [];
 
     /// <summary>What the picture on screen was made of, to tell when the next one is the same.</summary>
     private readonly List<byte> shownVertices = [];
@@ -117,7 +116,7 @@ internal sealed unsafe class SdlRenderer
     /// <summary>Turns to a clear coarse picture, made anew if the window has changed its size.</summary>
     private bool BeginCoarse()
     {
-        (int width, int height) = ((Screen.Width + Coarseness - 1) / Coarseness, (Screen.Height + Coarseness - 1) / Coarseness);
+        (int width, int height) = ((Screen.Width + Renderer.Coarseness - 1) / Renderer.Coarseness, (Screen.Height + Renderer.Coarseness - 1) / Renderer.Coarseness);
         float madeWidth, madeHeight;
         if (coarse == null || !SDL_GetTextureSize(coarse, &madeWidth, &madeHeight) || (madeWidth, madeHeight) != (width, height))
         {
@@ -129,21 +128,28 @@ internal sealed unsafe class SdlRenderer
             SDL_SetTextureBlendMode(coarse, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
         }
         SDL_SetRenderTarget(Handle, coarse);
+        coarseCover.Begin(Screen.Width, Screen.Height, Renderer.Coarseness);
         SDL_SetRenderDrawColorFloat(Handle, 0f, 0f, 0f, 0f);
         SDL_RenderClear(Handle);
-        SDL_SetRenderScale(Handle, 1f / Coarseness, 1f / Coarseness);
+        SDL_SetRenderScale(Handle, 1f / Renderer.Coarseness, 1f / Renderer.Coarseness);
         return true;
     }
 
-    /// <summary>Stretches the coarse picture over the one it was begun in, and goes on there.</summary>
+    /// <summary>Stretches the coarse picture over the one it was begun in, where it was drawn in, and goes on there.</summary>
     private bool EndCoarse(SDL_Texture* window)
     {
         SDL_SetRenderTarget(Handle, window);
         SDL_SetRenderScale(Handle, 1f, 1f);
         SDL_SetRenderClipRect(Handle, null);
-        var drawn = new SDL_FRect { x = 0f, y = 0f, w = Screen.Width / (float)Coarseness, h = Screen.Height / (float)Coarseness };
-        SDL_RenderTexture(Handle, coarse, &drawn, null);
-        Pixels?.Add(new Rect(0f, 0f, Screen.Width, Screen.Height));
+        coarseCover.Rectangles(new Rect(0f, 0f, Screen.Width, Screen.Height), coarseStretched);
+        foreach (Rect part in coarseStretched)
+        {
+            // Each part is stretched as the whole picture would be, so that they meet without a seam.
+            var from = new SDL_FRect { x = part.X / Renderer.Coarseness, y = part.Y / Renderer.Coarseness, w = part.Width / Renderer.Coarseness, h = part.Height / Renderer.Coarseness };
+            var to = new SDL_FRect { x = part.X, y = part.Y, w = part.Width, h = part.Height };
+            SDL_RenderTexture(Handle, coarse, &from, &to);
+            Pixels?.Add(part);
+        }
         return false;
     }
 
@@ -153,9 +159,12 @@ internal sealed unsafe class SdlRenderer
         if (clip.w <= 0 || clip.h <= 0)
             return;
         SDL_SetRenderClipRect(Handle, &clip);
-        Pixels?.Add(
-            list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), list.Indices.Slice(batch.FirstIndex, batch.IndexCount),
-            new Rect(clip.x, clip.y, clip.w, clip.h), batch.Coarse ? 1f / Coarseness : 1f, batch.Coarse);
+        ReadOnlySpan<Vertex> drawn = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
+        ReadOnlySpan<int> corners = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+        var clipped = new Rect(clip.x, clip.y, clip.w, clip.h);
+        if (batch.Coarse)
+            coarseCover.Add(drawn, corners, clipped);
+        Pixels?.Add(drawn, corners, clipped, batch.Coarse ? 1f / Renderer.Coarseness : 1f, batch.Coarse);
         var texture = batch.Texture == Atlas.White.Texture ? null : (SDL_Texture*)batch.Texture.Handle;
         if (texture != null)
             SDL_SetTextureScaleMode(texture, batch.Unfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

@@ -168,6 +168,9 @@ public static class Atlas
                 Monitor.PulseAll(Painting);
             }
             Finished.Enqueue(raster);
+            // At the end of a run of paintings, since each leaves its scratch memory behind.
+            if (Work.CurrentCount == 0)
+                NativeHeap.GiveBackFree();
         }
     }
 }

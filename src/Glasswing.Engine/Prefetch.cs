@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
 
 namespace Glasswing.Engine;
@@ -40,6 +41,18 @@ internal static class Prefetch
         Components(list, index);
         if (Sse.IsSupported && index + Ahead / 2 < list.Length)
             Object(list[index + Ahead / 2].Object);
+    }
+
+    /// <summary>Asks for the first <paramref name="most"/> elements of a span, which a renderer is about to read through.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Elements<T>(ReadOnlySpan<T> span, int most)
+    {
+        if (!Sse.IsSupported || span.IsEmpty)
+            return;
+        byte* first = (byte*)Unsafe.AsPointer(ref MemoryMarshal.GetReference(span));
+        int bytes = Math.Min(span.Length, most) * Unsafe.SizeOf<T>();
+        for (int line = 0; line < bytes; line += CacheLine)
+            Sse.Prefetch0(first + line);
     }
 
     /// <summary>

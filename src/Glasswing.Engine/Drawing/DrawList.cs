@@ -15,6 +15,12 @@ public sealed class DrawList
     /// </summary>
     private const float DrawnInCellsFrom = 128 * 128;
 
+    /// <summary>
+    /// How many renderers ahead of its turn each is warmed: long enough for memory to answer, short enough that the renderer
+    /// itself, asked for further ahead, has come.
+    /// </summary>
+    private const int WarmAhead = 4;
+
     /// <summary>An unfiltered batch saves its filtering at the cost of a draw call, which a shorter one does not repay.</summary>
     private const int LeastUnfilteredTriangles = 64;
 
@@ -26,6 +32,9 @@ public sealed class DrawList
     private readonly List<Batch> batches = [];
     private readonly RenderQueue queue = new();
     private Matrix3x2 view;
+
+    /// <summary>What the view does to a direction: it scales the world up and turns it upside down.</summary>
+    private Vector2 flip;
     private bool coarse;
     private Rect? clip;
 
@@ -85,7 +94,10 @@ public sealed class DrawList
         for (int i = 0; i < sorted.Length; i++)
         {
             Prefetch.Components(sorted, i);
+            if (i + WarmAhead < sorted.Length)
+                sorted[i + WarmAhead].Warm();
             Renderer renderer = sorted[i];
+            queue.Ranked(renderer, i);
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
                 LookAt(screen);
             (Clip, coarse) = (null, renderer.Coarse);
@@ -135,7 +147,9 @@ public sealed class DrawList
         Vector2 centre = placement.Translation;
         if (!Visible.Overlaps(Rect.Around(centre, (Vector2.Abs(right) + Vector2.Abs(up)) * 2)))
             return;
-        float density = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), placement.Y.LengthSquared())) * Zoom;
+        // A coarse picture has a sixteenth of the pixels, and a raster as fine as the window's would only be sampled apart.
+        float density = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), placement.Y.LengthSquared())) * Zoom
+            / (coarse ? Renderer.Coarseness : 1);
         if (sprite.BestRaster(density) is not { } raster)
             return;
 
@@ -143,16 +157,17 @@ public sealed class DrawList
         // Filtering costs much of each pixel without a graphics card, and a smooth raster that is not stretched shows no need of it.
         bool unfiltered = raster.IsSmooth && density * sprite.Size.X <= raster.Width * Engine.Sprite.ToleratedStretch;
         Color tint = color.Premultiplied(additive);
-        var placed = new PlacedRaster(raster, centre, right, up, tint, flashed, unfiltered);
+        // The view only scales and moves, so the sprite is taken to pixels once and its parts are laid out there.
+        var placed = new PlacedRaster(raster, ToPixels(centre), right * flip, up * flip, tint, flashed, unfiltered);
 
         // What cannot be seen is left out, blank margins and the fringe that a faint tint hides: without a graphics card they
         // cost as much as any other pixels.
         // The flash is white, and so as strong in each colour as its alpha is, or would be without adding its light.
         float strength = MathF.Max(MathF.Max(MathF.Max(tint.R, tint.G), MathF.Max(tint.B, tint.A)), flash * color.A);
-        InkOutline outline = raster.InkAt(strength);
+        ref readonly InkOutline outline = ref raster.InkAt(strength);
         Rect ink = outline.Bounds;
-        Vector2 drawn = (Vector2.Abs(right * ink.Width) + Vector2.Abs(up * ink.Height)) * (2 * Zoom);
-        float covered = MathF.Abs(right.X * up.Y - right.Y * up.X) * 4 * Zoom * Zoom * ink.Width * ink.Height;
+        Vector2 drawn = (Vector2.Abs(placed.Right * ink.Width) + Vector2.Abs(placed.Up * ink.Height)) * 2;
+        float covered = MathF.Abs(placed.Right.X * placed.Up.Y - placed.Right.Y * placed.Up.X) * 4 * ink.Width * ink.Height;
         // The cells leave out the faintest alpha, which a tint brighter than the drawing would make seen.
         bool large = drawn.X * drawn.Y >= DrawnInCellsFrom && strength <= 1f;
         if (large && raster.InkRows.Length > 0 && right.Y == 0f && up.X == 0f)
@@ -166,15 +181,20 @@ public sealed class DrawList
     }
 
     /// <summary>Draws a region between four world points, in a premultiplied colour.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Quad(
-        in Region region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color, bool unfiltered = false)
+        in Region region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color, bool unfiltered = false) =>
+        PixelQuad(region, ToPixels(topLeft), ToPixels(topRight), ToPixels(bottomRight), ToPixels(bottomLeft), color, unfiltered);
+
+    /// <summary>Draws a region between four points given in pixels from the top left of the window.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void PixelQuad(
+        in Region region, Vector2 topLeft, Vector2 topRight, Vector2 bottomRight, Vector2 bottomLeft, Color color, bool unfiltered)
     {
         ref Vertex corners = ref NewQuad(region.Texture, unfiltered);
-        corners = new Vertex(ToPixels(topLeft), color, region.TopLeft);
-        Unsafe.Add(ref corners, 1) = new Vertex(ToPixels(topRight), color, new Vector2(region.BottomRight.X, region.TopLeft.Y));
-        Unsafe.Add(ref corners, 2) = new Vertex(ToPixels(bottomRight), color, region.BottomRight);
-        Unsafe.Add(ref corners, 3) = new Vertex(ToPixels(bottomLeft), color, new Vector2(region.TopLeft.X, region.BottomRight.Y));
+        corners = new Vertex(topLeft, color, region.TopLeft);
+        Unsafe.Add(ref corners, 1) = new Vertex(topRight, color, new Vector2(region.BottomRight.X, region.TopLeft.Y));
+        Unsafe.Add(ref corners, 2) = new Vertex(bottomRight, color, region.BottomRight);
+        Unsafe.Add(ref corners, 3) = new Vertex(bottomLeft, color, new Vector2(region.TopLeft.X, region.BottomRight.Y));
     }
 
     /// <summary>
@@ -235,9 +255,9 @@ public sealed class DrawList
         Vector2 a = placed.Centre + left - top, b = placed.Centre + right - top;
         Vector2 c = placed.Centre + right - bottom, d = placed.Centre + left - bottom;
         Rect part = Rect.Between(least, most);
-        Quad(placed.Raster.Region.Part(part), a, b, c, d, placed.Color, placed.Unfiltered);
+        PixelQuad(placed.Raster.Region.Part(part), a, b, c, d, placed.Color, placed.Unfiltered);
         if (placed.Flash is { } flash)
-            Quad(placed.Raster.Silhouette.Part(part), a, b, c, d, flash, placed.Unfiltered);
+            PixelQuad(placed.Raster.Silhouette.Part(part), a, b, c, d, flash, placed.Unfiltered);
     }
 
     /// <summary>Adds triangles over new vertices, which the caller must fill in.</summary>
@@ -299,7 +319,7 @@ public sealed class DrawList
             Array.Resize(ref array, Math.Max(needed, 2 * array.Length));
     }
 
-    /// <summary>A sprite placed in the world, <paramref name="Right"/> and <paramref name="Up"/> being half its sides.</summary>
+    /// <summary>A sprite placed on screen, <paramref name="Right"/> and <paramref name="Up"/> being half its sides, all in pixels.</summary>
     private readonly record struct PlacedRaster(
         Raster Raster, Vector2 Centre, Vector2 Right, Vector2 Up, Color Color, Color? Flash, bool Unfiltered);
 
@@ -307,6 +327,7 @@ public sealed class DrawList
     {
         Visible = visible;
         Zoom = Screen.Height / visible.Height;
-        view = Matrix3x2.CreateTranslation(-visible.X, -visible.Max.Y) * Matrix3x2.CreateScale(Zoom, -Zoom);
+        flip = new Vector2(Zoom, -Zoom);
+        view = Matrix3x2.CreateTranslation(-visible.X, -visible.Max.Y) * Matrix3x2.CreateScale(flip);
     }
 }

@@ -3,11 +3,10 @@ namespace Glasswing.Engine;
 /// <summary>
 /// Eight sides around what a raster shows: the bounds of its ink with the corners cut off along the diagonals, so that a round
 /// glow is drawn over little more than its disc. In the raster's pixels from the top left, a pixel's margin left all round for
-/// the filtering to fade into.
+/// the filtering to fade into. Made once for each raster and faintness, so that what every drawing of it asks is worked out
+/// here and not for each sprite; kept by value, so that finding it costs no further look-up in memory.
 /// </summary>
-internal readonly record struct InkOutline(
-    Vector2 Size, float Left, float Top, float Right, float Bottom, float LeastSum, float MostSum, float LeastDifference,
-    float MostDifference)
+internal readonly struct InkOutline
 {
     /// <summary>Pixels on screen that cutting the corners must save to be worth its four more triangles.</summary>
     private const float LeastCutPixels = 1024f;
@@ -15,22 +14,55 @@ internal readonly record struct InkOutline(
     /// <summary>Around the top, the middle (its left and right sides upright) and the bottom: no triangle long and thin.</summary>
     private static readonly int[] Parts = [7, 0, 1, 7, 1, 2, 7, 2, 3, 7, 3, 6, 6, 3, 4, 6, 4, 5];
 
+    private readonly Vector2 size;
+
+    /// <summary>The eight corners, clockwise from the left end of the top side, as shares of the width and height.</summary>
+    private readonly Vector2[] corners;
+
+    private InkOutline(
+        Vector2 size, float left, float top, float right, float bottom, float leastSum, float mostSum, float leastDifference,
+        float mostDifference)
+    {
+        this.size = size;
+        (Left, Top, Right, Bottom) = (left, top, right, bottom);
+        (LeastSum, MostSum, LeastDifference, MostDifference) = (leastSum, mostSum, leastDifference, mostDifference);
+        Bounds = Rect.Between(new Vector2(left, top) / size, new Vector2(right, bottom) / size);
+        corners =
+        [
+            new Vector2(leastSum - top, top) / size, new Vector2(mostDifference + top, top) / size,
+            new Vector2(right, right - mostDifference) / size, new Vector2(right, mostSum - right) / size,
+            new Vector2(mostSum - bottom, bottom) / size, new Vector2(leastDifference + bottom, bottom) / size,
+            new Vector2(left, left - leastDifference) / size, new Vector2(left, leastSum - left) / size,
+        ];
+        float box = (right - left) * (bottom - top);
+        float topLeft = leastSum - left - top, topRight = right - top - mostDifference;
+        float bottomRight = right + bottom - mostSum, bottomLeft = leastDifference + bottom - left;
+        CutShare = box <= 0f ? 0f
+            : (topLeft * topLeft + topRight * topRight + bottomRight * bottomRight + bottomLeft * bottomLeft) / 2f / box;
+    }
+
+    public float Left { get; }
+
+    public float Top { get; }
+
+    public float Right { get; }
+
+    public float Bottom { get; }
+
+    /// <summary>The least and most of x + y, and of x - y, within: the diagonal sides.</summary>
+    public float LeastSum { get; }
+
+    public float MostSum { get; }
+
+    public float LeastDifference { get; }
+
+    public float MostDifference { get; }
+
     /// <summary>As shares of the width and height.</summary>
-    public Rect Bounds => Rect.Between(new Vector2(Left, Top) / Size, new Vector2(Right, Bottom) / Size);
+    public Rect Bounds { get; }
 
     /// <summary>Of the bounds, the share that the cut corners leave out.</summary>
-    public float CutShare
-    {
-        get
-        {
-            float box = (Right - Left) * (Bottom - Top);
-            if (box <= 0f)
-                return 0f;
-            float topLeft = LeastSum - Left - Top, topRight = Right - Top - MostDifference;
-            float bottomRight = Right + Bottom - MostSum, bottomLeft = LeastDifference + Bottom - Left;
-            return (topLeft * topLeft + topRight * topRight + bottomRight * bottomRight + bottomLeft * bottomLeft) / 2f / box;
-        }
-    }
+    public float CutShare { get; }
 
     /// <summary>The outline of what is more than <paramref name="faintest"/> in a raster's alpha, a byte a pixel, rows top first.</summary>
     public static InkOutline Of(ReadOnlySpan<byte> alpha, int width, int height, byte faintest)
@@ -59,7 +91,7 @@ internal readonly record struct InkOutline(
     /// <summary>Whether a part, between two corners given as shares from the top left, lies wholly beyond a cut corner.</summary>
     public bool CutsOff(Vector2 least, Vector2 most)
     {
-        (least, most) = (least * Size, most * Size);
+        (least, most) = (least * size, most * size);
         return most.X + most.Y <= LeastSum || least.X + least.Y >= MostSum
             || most.X - least.Y <= LeastDifference || least.X - most.Y >= MostDifference;
     }
@@ -67,22 +99,18 @@ internal readonly record struct InkOutline(
     /// <summary>Whether the corners are worth cutting off for a sprite whose bounds cover this many pixels on screen.</summary>
     public bool SavesOn(float drawnPixels) => CutShare * drawnPixels >= LeastCutPixels;
 
-    /// <summary>Draws the outline of a sprite placed as <see cref="DrawList.Sprite"/> places it, <paramref name="right"/> and
-    /// <paramref name="up"/> being half its sides in the world.</summary>
+    /// <summary>
+    /// Draws the outline of a sprite placed as <see cref="DrawList.Sprite"/> places it, <paramref name="right"/> and
+    /// <paramref name="up"/> being half its sides, all in pixels from the top left of the window.
+    /// </summary>
     public void Draw(DrawList list, Region region, Vector2 centre, Vector2 right, Vector2 up, Color color, bool unfiltered)
     {
-        Span<Vector2> corners =
-        [
-            new(LeastSum - Top, Top), new(MostDifference + Top, Top), new(Right, Right - MostDifference), new(Right, MostSum - Right),
-            new(MostSum - Bottom, Bottom), new(LeastDifference + Bottom, Bottom), new(Left, Left - LeastDifference),
-            new(Left, LeastSum - Left),
-        ];
         Span<Vertex> drawn = list.Triangles(region.Texture, corners.Length, Parts, unfiltered);
         for (int i = 0; i < corners.Length; i++)
         {
-            Vector2 share = corners[i] / Size;
-            Vector2 world = centre + right * (2 * share.X - 1) - up * (2 * share.Y - 1);
-            drawn[i] = new Vertex(list.ToPixels(world), color, region.At(share.X, share.Y));
+            Vector2 share = corners[i];
+            Vector2 pixel = centre + right * (2 * share.X - 1) - up * (2 * share.Y - 1);
+            drawn[i] = new Vertex(pixel, color, region.At(share.X, share.Y));
         }
     }
 }

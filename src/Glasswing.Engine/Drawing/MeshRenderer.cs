@@ -5,6 +5,9 @@ namespace Glasswing.Engine;
 /// <summary>Shows a mesh in the world.</summary>
 public sealed class MeshRenderer : Renderer
 {
+    /// <summary>As many as a figure has pieces.</summary>
+    private const int WarmedSprites = 16;
+
     public Mesh Mesh { get; } = new();
 
     public Color Tint { get; set; } = Color.White;
@@ -22,6 +25,8 @@ public sealed class MeshRenderer : Renderer
         foreach (ref readonly PlacedSprite piece in CollectionsMarshal.AsSpan(Mesh.Sprites))
             list.Sprite(piece.Sprite, piece.Placement * world, piece.Color * tint, piece.Additive);
     }
+
+    internal override void Warm() => Prefetch.Elements(CollectionsMarshal.AsSpan(Mesh.Sprites), WarmedSprites);
 
     private void DrawTriangles(DrawList list)
     {

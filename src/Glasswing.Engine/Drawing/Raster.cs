@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 
 namespace Glasswing.Engine;
 
@@ -48,7 +49,7 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// What is not blank, at levels of faintness from <see cref="Faintest"/> up, each twice the one before: a sprite drawn at half
     /// strength shows nothing of what is faint at twice that.
     /// </summary>
-    private InkOutline[] outlines = [];
+    private Outlines outlines;
 
     /// <summary>
     /// A bit for each cell of a grid laid over the raster, row by row from the top left, set unless the cell and the pixels around
@@ -69,8 +70,8 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// The outline of what can be seen of it drawn at <paramref name="strength"/>, the most that the tint multiplies any of its
     /// premultiplied channels by: what it leaves out would change no pixel by more than the faintest alpha.
     /// </summary>
-    public InkOutline InkAt(float strength) =>
-        outlines[Math.Clamp(MathF.ILogB(1f / MathF.Max(strength, float.Epsilon)) + 1, 0, OutlineLevels - 1)];
+    public ref readonly InkOutline InkAt(float strength) =>
+        ref outlines[Math.Clamp(MathF.ILogB(1f / MathF.Max(strength, float.Epsilon)) + 1, 0, OutlineLevels - 1)];
 
     /// <summary>What the outline at a level leaves out: up to the faintest alpha, at a level for full strength and beyond.</summary>
     private static byte Faintness(int level) => level == 0 ? byte.MinValue : (byte)(Faintest << (level - 1));
@@ -104,7 +105,8 @@ internal sealed class Raster(Sprite sprite, int width, int height)
             pixels.Paint(canvas => sprite.Drawing.Paint(canvas, width, height));
             byte[] alpha = AlphaOf(pixels);
             IsSmooth = IsSmoothed(pixels);
-            outlines = [.. Enumerable.Range(0, OutlineLevels).Select(level => InkOutline.Of(alpha, width, height, Faintness(level)))];
+            for (int level = 0; level < OutlineLevels; level++)
+                outlines[level] = InkOutline.Of(alpha, width, height, Faintness(level));
             InkCells = InkCellsOf(alpha, width, height);
             uint[] rows = InkRowsOf(alpha, width, height, FineGrid);
             InkRows = Array.TrueForAll(rows, row => row == uint.MaxValue) ? [] : rows;
@@ -220,5 +222,12 @@ internal sealed class Raster(Sprite sprite, int width, int height)
                 alpha[y * rgba.Width + x] = row[4 * x + 3];
         }
         return alpha;
+    }
+
+    /// <summary>Held within the raster itself, since every sprite drawn looks one up, and another array would be another wait.</summary>
+    [InlineArray(OutlineLevels)]
+    private struct Outlines
+    {
+        private InkOutline first;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glasswing.Engine;
@@ -12,7 +13,8 @@ internal sealed class RenderQueue
     private readonly List<Place> seenBefore = [];
     private readonly List<Place> newcomers = [];
     private readonly List<bool> ranked = [];
-    private readonly List<Renderer> inOrder = [];
+    private Renderer[] inOrder = [];
+    private int inOrderCount;
     private long lastSorting;
 
     /// <summary>
@@ -56,18 +58,21 @@ internal sealed class RenderQueue
         Merge(old, CollectionsMarshal.AsSpan(newcomers));
 
         lastSorting = ++sortings;
-        inOrder.Clear();
-        foreach (Place place in CollectionsMarshal.AsSpan(places))
-            inOrder.Add(live[place.Slot]);
-        // In drawing order the renderers lie all over memory, so they are asked for ahead, which warms them for drawing too.
-        ReadOnlySpan<Renderer> sorted = CollectionsMarshal.AsSpan(inOrder);
-        for (int rank = 0; rank < sorted.Length; rank++)
-        {
-            Prefetch.Components(sorted, rank);
-            (sorted[rank].Rank, sorted[rank].RankedIn) = (rank, lastSorting);
-        }
-        return sorted;
+        ReadOnlySpan<Place> ordered = CollectionsMarshal.AsSpan(places);
+        Grow(ref inOrder, ordered.Length);
+        // Written through a reference, since storing into an array of renderers checks each one's type against the array's.
+        ref Renderer first = ref MemoryMarshal.GetArrayDataReference(inOrder);
+        for (int rank = 0; rank < ordered.Length; rank++)
+            Unsafe.Add(ref first, rank) = live[ordered[rank].Slot];
+        inOrderCount = ordered.Length;
+        return inOrder.AsSpan(0, inOrderCount);
     }
+
+    /// <summary>
+    /// Marks a renderer with its place in this picture's order, for the next sorting to start from. The drawing calls it as it
+    /// comes to each, since it has the renderer in hand then; another pass over them all would wait on memory for each again.
+    /// </summary>
+    public void Ranked(Renderer renderer, int rank) => (renderer.Rank, renderer.RankedIn) = (rank, lastSorting);
 
     /// <summary>False, leaving the span part sorted, once it has moved so much that a full sort would be cheaper.</summary>
     private static bool InsertionSort(Span<Place> span)
@@ -104,7 +109,17 @@ internal sealed class RenderQueue
     }
 
     /// <summary>Lets go of the renderers once they are drawn, so that a scene that is left is not kept alive by its last picture.</summary>
-    public void Forget() => inOrder.Clear();
+    public void Forget()
+    {
+        Array.Clear(inOrder, 0, inOrderCount);
+        inOrderCount = 0;
+    }
+
+    private static void Grow(ref Renderer[] array, int needed)
+    {
+        if (needed > array.Length)
+            Array.Resize(ref array, Math.Max(needed, 2 * array.Length));
+    }
 
     /// <summary>It holds no reference, which makes thousands of them much cheaper to shuffle.</summary>
     /// <param name="Key">The whole drawing order in one number, so that sorting compares no more than two words.</param>
@@ -121,7 +136,10 @@ internal sealed class RenderQueue
         public static UInt128 KeyOf(SortingLayer layer, int order, float depth, long serial)
         {
             ulong rank = (ulong)(((long)layer << 32) + order + (1L << 39));
-            return (UInt128)rank << (DepthBits + SerialBits) | (UInt128)DeepestFirst(depth) << SerialBits | (ulong)serial;
+            // Put together word by word: shifting a whole 128-bit number costs several times as much, thousands of times a picture.
+            ulong deepestFirst = DeepestFirst(depth);
+            const int DepthInLower = 64 - SerialBits;
+            return new UInt128(rank << (DepthBits - DepthInLower) | deepestFirst >> DepthInLower, deepestFirst << SerialBits | (ulong)serial);
         }
 
         public int CompareTo(Place other) => Key.CompareTo(other.Key);

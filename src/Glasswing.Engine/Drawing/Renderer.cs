@@ -9,6 +9,9 @@ public abstract class Renderer : Component
 
     public int Order { get; set; }
 
+    /// <summary>How many times wider and higher the window is than the picture that <see cref="Coarse"/> renderers draw into.</summary>
+    public const int Coarseness = 4;
+
     /// <summary>
     /// Drawn at a quarter of the window's width and height, then stretched over it: for what is blurred through and through, and
     /// large enough that filling it at full size costs more than the stretching.
@@ -32,6 +35,14 @@ public abstract class Renderer : Component
     protected internal virtual bool MayShowIn(Rect visible) => true;
 
     protected abstract void Draw(DrawList list);
+
+    /// <summary>
+    /// Asks for what <see cref="Draw"/> reads beyond the renderer itself, a few renderers before its turn: in a crowd these lie
+    /// all over memory, and drawing would wait on each in turn.
+    /// </summary>
+    internal virtual void Warm()
+    {
+    }
 
     /// <summary>Whether anything within <paramref name="localRadius"/> of the object could be seen.</summary>
     protected bool IsNear(Rect visible, float localRadius)

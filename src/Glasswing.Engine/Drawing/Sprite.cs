@@ -16,13 +16,16 @@ public sealed class Sprite
     private const int LargestLevel = 2 * LevelsPerOctave;
     private const float LargestSide = 2600f;
 
+    /// <summary>The range of stretches, screen pixels to a drawing's own over <see cref="ToleratedStretch"/>, told apart.</summary>
+    private const float LeastStretch = 0.01f, MostStretch = 100f;
+
     /// <summary>A raster may be stretched a little before the next size up is worth its memory.</summary>
     internal const float ToleratedStretch = 1.1f;
 
     private readonly Raster?[] rasters = new Raster?[LargestLevel - SmallestLevel + 1];
 
     /// <summary>The last size asked for and what it led to: a crowd draws the same sprite at the same size many times over.</summary>
-    private (float Density, int ScreenWidth, int Index) lastAsked = (float.NaN, 0, 0);
+    private (float Density, int ScreenWidth, Raster? Raster) lastAsked = (float.NaN, 0, null);
     private readonly Drawing drawing;
     private readonly int topLevel;
 
@@ -32,6 +35,7 @@ public sealed class Sprite
         Size = drawing.ViewBox.Size;
         Centre = drawing.ViewBox.Centre * new Vector2(1f, -1f);
         Hanging = Matrix3x2.Create(Vector2.UnitX, Vector2.UnitY, Centre) * (1f / PixelsPerUnit);
+        Reach = MathF.Max(Size.X, Size.Y) / (2 * PixelsPerUnit);
         topLevel = Math.Clamp(LevelBelow(LargestSide / MathF.Max(Size.X, Size.Y)), SmallestLevel, LargestLevel);
     }
 
@@ -42,6 +46,9 @@ public sealed class Sprite
 
     /// <summary>In pixels.</summary>
     public Vector2 Size { get; }
+
+    /// <summary>In world units at a scale of one, how far from its middle it may reach: half its longer side.</summary>
+    internal float Reach { get; }
 
     /// <summary>Where the middle lies from the drawing's own point (0, 0), in pixels with y up.</summary>
     public Vector2 Centre { get; }
@@ -73,8 +80,8 @@ public sealed class Sprite
     internal Raster? BestRaster(float density)
     {
         if (lastAsked.Density != density || lastAsked.ScreenWidth != Screen.Width)
-            lastAsked = (density, Screen.Width, IndexFor(density));
-        Raster? best = RasterAt(lastAsked.Index);
+            lastAsked = (density, Screen.Width, RasterFor(density));
+        Raster? best = lastAsked.Raster!;
         if (!best.IsReady)
         {
             best.Request(urgent: true);
@@ -86,13 +93,41 @@ public sealed class Sprite
 
     internal Raster RasterFor(float density) => RasterAt(IndexFor(density));
 
+    /// <summary>
+    /// For each level above the smallest, the least stretch that calls for it: the same levels as <see cref="LevelBelow"/> gives,
+    /// found once, since a crowd asks for sizes many thousand times a picture and a logarithm each time would cost more.
+    /// </summary>
+    private static readonly float[] LevelStarts = [.. Enumerable.Range(SmallestLevel + 1, LargestLevel - SmallestLevel)
+        .Select(level => LeastWith(stretch => LevelBelow(stretch) + 1 >= level))];
+
     private int IndexFor(float density)
     {
-        int level = Math.Clamp(LevelBelow(Math.Clamp(density / ToleratedStretch, 0.01f, 100f)) + 1, SmallestLevel, topLevel);
+        float stretch = Math.Clamp(density / ToleratedStretch, LeastStretch, MostStretch);
+        int level = SmallestLevel;
+        while (level < topLevel && stretch >= LevelStarts[level - SmallestLevel])
+            level++;
         // Magnifying a drawing until it is wider than the window is not worth the memory.
         while (level > 0 && Size.X * ScaleOf(level) > Screen.Width)
             level--;
         return level - SmallestLevel;
+    }
+
+    /// <summary>The least stretch in range for which <paramref name="holds"/> is true, which it stays for every larger one.</summary>
+    private static float LeastWith(Func<float, bool> holds)
+    {
+        // Positive floats are in the same order as their bits.
+        (int least, int most) = (BitConverter.SingleToInt32Bits(LeastStretch), BitConverter.SingleToInt32Bits(MostStretch));
+        if (!holds(MostStretch))
+            return float.PositiveInfinity;
+        while (least < most)
+        {
+            int middle = least + (most - least) / 2;
+            if (holds(BitConverter.Int32BitsToSingle(middle)))
+                most = middle;
+            else
+                least = middle + 1;
+        }
+        return BitConverter.Int32BitsToSingle(least);
     }
 
     /// <summary>The highest level whose scale is no larger than <paramref name="scale"/>.</summary>

@@ -14,9 +14,8 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>World units outside the view at which painting starts, for a sprite so large that it would come in late.</summary>
     public float PaintAhead { get; set; }
 
-    protected internal override bool MayShowIn(Rect visible) => Sprite != null && IsNear(
-        Rect.Around(visible.Centre, visible.Size + new Vector2(2 * PaintAhead)),
-        MathF.Max(Sprite.Size.X, Sprite.Size.Y) / (2 * Sprite.PixelsPerUnit));
+    protected internal override bool MayShowIn(Rect visible) => Sprite is { } sprite && IsNear(
+        PaintAhead == 0f ? visible : Rect.Around(visible.Centre, visible.Size + new Vector2(2 * PaintAhead)), sprite.Reach);
 
     protected override void Draw(DrawList list)
     {

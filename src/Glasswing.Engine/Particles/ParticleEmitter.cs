@@ -8,6 +8,9 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>A longer move within one frame is a jump, and leaves no wake.</summary>
     private const float LongestStride = 3f;
 
+    /// <summary>The particles that drawing reaches first, read ahead of its turn.</summary>
+    private const int WarmedParticles = 16;
+
     /// <summary>Every particle is kept for its longest possible life, so chance never decides when an effect ends.</summary>
     private readonly List<Particle> particles = [];
 
@@ -92,6 +95,8 @@ public sealed class ParticleEmitter : Renderer
         foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(particles))
             particle.Draw(list, Recipe, now, Transform.Matrix);
     }
+
+    internal override void Warm() => Prefetch.Elements(CollectionsMarshal.AsSpan(particles), WarmedParticles);
 
     private void Restart()
     {

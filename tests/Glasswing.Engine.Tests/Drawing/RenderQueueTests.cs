@@ -40,7 +40,12 @@ public sealed class RenderQueueTests : EngineTest
             }
 
             Renderer[] expected = [.. Renderer.Live.Where(renderer => renderer.MayShowIn(view)).OrderBy(KeyOf)];
-            Assert.Equal(expected, queue.Sorted(view).ToArray());
+            Renderer[] sorted = queue.Sorted(view).ToArray();
+            Assert.Equal(expected, sorted);
+            // As the drawing does, coming to each.
+            for (int rank = 0; rank < sorted.Length; rank++)
+                queue.Ranked(sorted[rank], rank);
+            queue.Forget();
         }
     }
 

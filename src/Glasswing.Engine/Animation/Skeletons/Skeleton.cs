@@ -126,6 +126,9 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
         }
     }
 
+    /// <summary>Asks for what posing and drawing will read.</summary>
+    internal void Warm() => pose.Warm();
+
     internal Matrix3x2 BoneToWorld(int bone) => Pose().Matrices[bone] * placement();
 
     internal void Invalidate() => posed = false;

@@ -57,6 +57,8 @@ public sealed class SkeletonAnimation : Renderer
 
     protected internal override bool MayShowIn(Rect visible) => data != null && IsNear(visible, data.Radius);
 
+    internal override void Warm() => skeleton?.Warm();
+
     protected override void Draw(DrawList list) => Skeleton.Draw(list, Color.White, Flash);
 
     private InvalidOperationException NoData() => new($"{Object} has no skeleton data");

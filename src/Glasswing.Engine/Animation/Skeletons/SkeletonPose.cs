@@ -17,6 +17,15 @@ internal sealed class SkeletonPose(SkeletonData data)
     /// <summary>What each bone's slot holds, by skin.</summary>
     public Attachment?[][] Slots { get; } = new Attachment?[data.Bones.Length][];
 
+    public void Warm()
+    {
+        Prefetch.Elements<float>(values, values.Length);
+        Prefetch.Elements<float>(changes, changes.Length);
+        Prefetch.Elements<Matrix3x2>(Matrices, Matrices.Length);
+        Prefetch.Elements<Vector4>(Colors, Colors.Length);
+        Prefetch.Elements<Attachment?[]>(Slots, Slots.Length);
+    }
+
     public void Rest()
     {
         data.RestValues.CopyTo(values, 0);
@@ -28,8 +37,14 @@ internal sealed class SkeletonPose(SkeletonData data)
     public void ApplyTrack(TrackEntry entry)
     {
         GatherChanges(entry, 1f);
-        for (int i = 0; i < values.Length; i++)
-            (values[i], changes[i]) = (values[i] + changes[i], 0f);
+        // Every channel of every bone, many at a time: the same sums as one by one, in a fraction of the steps.
+        Span<float> pose = values, change = changes;
+        int i = 0;
+        for (; i <= pose.Length - Vector<float>.Count; i += Vector<float>.Count)
+            (new Vector<float>(pose[i..]) + new Vector<float>(change[i..])).CopyTo(pose[i..]);
+        for (; i < pose.Length; i++)
+            pose[i] += change[i];
+        change.Clear();
     }
 
     /// <summary>Adds the ambient motion on top. Each of its timelines loops by its own length.</summary>

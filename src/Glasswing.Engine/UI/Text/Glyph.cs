@@ -26,8 +26,11 @@ internal sealed class Glyph
 
     private readonly Dictionary<(int Pixels, int Phase, bool Outline), GlyphPicture?> pictures = [];
 
-    /// <summary>The last picture found: a line of text asks for its letters at one size, and they seldom change between frames.</summary>
-    private ((int Pixels, int Phase, bool Outline) Key, GlyphPicture? Picture)? lastFound;
+    /// <summary>
+    /// The last picture found, with its outline and without: a line of text asks for its letters at one size, and they seldom
+    /// change between frames, but an outlined line asks for every letter's outline before any letter itself.
+    /// </summary>
+    private Found? lastPlain, lastOutlined;
     private readonly SKFont face;
     private readonly string character;
 
@@ -56,11 +59,12 @@ internal sealed class Glyph
     public GlyphPicture? Picture(int pixels, int phase, bool outline)
     {
         var key = (pixels, phase, outline);
-        if (lastFound is { } last && last.Key == key)
-            return last.Picture;
+        ref Found? last = ref outline ? ref lastOutlined : ref lastPlain;
+        if (last is { } found && (found.Pixels, found.Phase) == (pixels, phase))
+            return found.Picture;
         if (pictures.TryGetValue(key, out GlyphPicture? picture))
         {
-            lastFound = (key, picture);
+            last = new Found(pixels, phase, picture);
             return picture;
         }
         // A letter with nothing to stand in for it would be a hole in the words, so it is painted now whatever that costs.
@@ -122,6 +126,8 @@ internal sealed class Glyph
 
         float Apart(GlyphPicture picture) => MathF.Abs(MathF.Log2((float)picture.Pixels / pixels));
     }
+
+    private readonly record struct Found(int Pixels, int Phase, GlyphPicture? Picture);
 }
 
 /// <summary>A glyph in the atlas, painted at a size of <paramref name="Pixels"/>. Its box is in pixels from the pen, with y down.</summary>

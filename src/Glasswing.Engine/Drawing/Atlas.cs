@@ -28,7 +28,10 @@ public static class Atlas
     /// </summary>
     private const int PaintedAtOnce = 1 << 20;
 
-    /// <summary>How many pixels are painted, at most, before the scratch memory that painting them took is given back.</summary>
+    /// <summary>
+    /// How many pixels are painted, at most, before the scratch memory that painting them took is given back. Giving it back holds
+    /// up every thread that allocates meanwhile, for about a millisecond.
+    /// </summary>
     private const int PaintedBetweenGivingBack = 1 << 20;
 
     /// <summary>What a fight shows by the thousand is small. Kept together on few pages, it is drawn in a few calls.</summary>
@@ -200,8 +203,9 @@ public static class Atlas
             }
             Finished.Enqueue(raster);
             // Each painting leaves its scratch memory behind: it is given back at the end of a run of them, and every so often
-            // during a long one, as at start-up.
-            if (Interlocked.Add(ref pixelsSinceGivenBack, pixels) > PaintedBetweenGivingBack || Work.CurrentCount == 0)
+            // during a long one, as at start-up. What a few small ones leave is not worth stopping the other threads' allocations.
+            int painted = Interlocked.Add(ref pixelsSinceGivenBack, pixels);
+            if (painted > PaintedBetweenGivingBack || (painted > PaintedBetweenGivingBack / 4 && Work.CurrentCount == 0))
             {
                 Interlocked.Exchange(ref pixelsSinceGivenBack, 0);
                 NativeHeap.GiveBackFree();

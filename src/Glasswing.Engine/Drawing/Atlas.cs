@@ -28,6 +28,12 @@ public static class Atlas
     /// </summary>
     private const int PaintedAtOnce = 1 << 20;
 
+    /// <summary>
+    /// How many pixels are painted, at most, before the scratch memory that painting them took is given back. Giving it back holds
+    /// up every thread that allocates meanwhile, for about a millisecond.
+    /// </summary>
+    private const int PaintedBetweenGivingBack = 1 << 20;
+
     /// <summary>What a fight shows by the thousand is small. Kept together on few pages, it is drawn in a few calls.</summary>
     private static readonly PagePacker Pages = new(largest: 4096, smallest: 1024);
 
@@ -38,6 +44,7 @@ public static class Atlas
     private static readonly SemaphoreSlim Work = new(0);
     private static readonly object Painting = new();
     private static int pixelsBeingPainted;
+    private static int pixelsSinceGivenBack;
     private static int pending;
     private static bool workersStarted;
 
@@ -195,9 +202,14 @@ public static class Atlas
                 Monitor.PulseAll(Painting);
             }
             Finished.Enqueue(raster);
-            // At the end of a run of paintings, since each leaves its scratch memory behind.
-            if (Work.CurrentCount == 0)
+            // Each painting leaves its scratch memory behind: it is given back at the end of a run of them, and every so often
+            // during a long one, as at start-up. What a few small ones leave is not worth stopping the other threads' allocations.
+            int painted = Interlocked.Add(ref pixelsSinceGivenBack, pixels);
+            if (painted > PaintedBetweenGivingBack || (painted > PaintedBetweenGivingBack / 4 && Work.CurrentCount == 0))
+            {
+                Interlocked.Exchange(ref pixelsSinceGivenBack, 0);
                 NativeHeap.GiveBackFree();
+            }
         }
     }
 }

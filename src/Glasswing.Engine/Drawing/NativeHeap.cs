@@ -20,7 +20,7 @@ internal static partial class NativeHeap
         {
             _ = malloc_trim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library other than glibc either gives memory back by itself or has no way to ask it to.
             unavailable = true;

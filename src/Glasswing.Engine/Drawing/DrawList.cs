@@ -119,8 +119,7 @@ public sealed class DrawList
             if (kept > 0 && (last.Texture, last.Clip, last.Unfiltered, last.Coarse) == (next.Texture, next.Clip, next.Unfiltered, next.Coarse))
             {
                 // Its indices count from the first vertex of the batch that it joins.
-                foreach (ref int corner in indices.AsSpan(next.FirstIndex, next.IndexCount))
-                    corner += last.VertexCount;
+                Renumber(indices.AsSpan(next.FirstIndex, next.IndexCount), last.VertexCount);
                 last.VertexCount += next.VertexCount;
                 last.IndexCount += next.IndexCount;
             }
@@ -130,6 +129,16 @@ public sealed class DrawList
             }
         }
         CollectionsMarshal.SetCount(batches, kept);
+    }
+
+    /// <summary>Adds <paramref name="shift"/> to every index, many at a time: a joined batch may have thousands.</summary>
+    private static void Renumber(Span<int> corners, int shift)
+    {
+        int i = 0;
+        for (; i <= corners.Length - Vector<int>.Count; i += Vector<int>.Count)
+            (new Vector<int>(corners[i..]) + new Vector<int>(shift)).CopyTo(corners[i..]);
+        for (; i < corners.Length; i++)
+            corners[i] += shift;
     }
 
     /// <summary>A world point in pixels from the top left of the window.</summary>

@@ -34,6 +34,15 @@ internal static class Prefetch
             Object(list[index + Ahead / 2]?.Transform);
     }
 
+    /// <summary>As <see cref="Components"/>, for a pass that reads each collider's object too: its layer, or its body.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Colliders(ReadOnlySpan<Collider> list, int index)
+    {
+        Components(list, index);
+        if (Sse.IsSupported && index + Ahead / 2 < list.Length)
+            Object(list[index + Ahead / 2].Object);
+    }
+
     /// <summary>Asks for the first <paramref name="most"/> elements of a span, which a renderer is about to read through.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Elements<T>(ReadOnlySpan<T> span, int most)

@@ -142,6 +142,27 @@ public sealed unsafe class GamepadTests : RunTest, IDisposable
     }
 
     [Fact]
+    public void Pulling_out_a_spare_pad_that_lay_untouched_does_not_pause_but_pulling_the_one_in_hand_does()
+    {
+        Stage.StartRun(EmptyField);
+        VirtualPad spare = Plug();
+        VirtualPad inHand = Plug();
+        spare.Push(SDL_GAMEPAD_AXIS_LEFTX, 0.04f);
+        inHand.Push(SDL_GAMEPAD_AXIS_LEFTX, 1f);
+        Play(3);
+
+        spare.Unplug();
+        Play(2);
+        Assert.Equal((false, "move (1, 0)"), (IsPaused, Held));
+
+        inHand.Push(SDL_GAMEPAD_AXIS_LEFTX, 0f);
+        Play(3);
+        inHand.Unplug();
+        Play(2);
+        Assert.Equal((true, ""), (IsPaused, Held));
+    }
+
+    [Fact]
     public void In_the_menus_the_pad_moves_the_focus_confirms_backs_out_and_changes_tabs()
     {
         Stage.OpenMainMenu();

@@ -35,8 +35,9 @@ public sealed class RendererTests
             Photograph(
                 40, 8, () => new SceneObject("Right").With<RightHalf>(half => half.Coarse = true), () => new SceneObject("After").With<Swatches>())
                 .Dispose();
-            // Two clipped patches of 10 by 5, one adding its light, and the coarse picture laid over the whole window.
-            Assert.Equal(100 + 40 * 8, Offscreen.Pixels.Full, 3);
+            // Two clipped patches of 10 by 5, one adding its light, and the coarse picture laid over the tiles that its right half
+            // and the coarse pixel around it reach, from 16 pixels in.
+            Assert.Equal(100 + 24 * 8, Offscreen.Pixels.Full, 3);
             Assert.Equal(50, Offscreen.Pixels.Additive, 3);
             Assert.Equal(20 * 8 / 16, Offscreen.Pixels.Coarse, 3);
         }
@@ -44,6 +45,28 @@ public sealed class RendererTests
         {
             Offscreen.Pixels = null;
         }
+    }
+
+    /// <summary>Quads given as their corners in a window of 60 by 32, whose coarse picture has tiles of 16 pixels.</summary>
+    [Theory]
+    [InlineData(new[] { 5f, 5f, 10f, 10f }, new[] { 0f, 0f, 16f, 16f })] // within a tile, and the coarse pixel round it too
+    [InlineData(new[] { 20f, 5f, 40f, 28f }, new[] { 16f, 0f, 32f, 32f })] // two tiles wide, grown down over both rows
+    [InlineData(new[] { 5f, 5f, 10f, 10f, 52f, 20f, 58f, 28f }, new[] { 0f, 0f, 16f, 16f, 48f, 16f, 12f, 16f })] // apart; cut at the edge
+    [InlineData(new[] { 5f, 5f, 20f, 10f, 5f, 20f, 10f, 28f }, new[] { 0f, 0f, 32f, 16f, 0f, 16f, 16f, 16f })] // runs that differ
+    [InlineData(new[] { -30f, -30f, -20f, -20f }, new float[0])] // off the window
+    public void A_coarse_picture_is_stretched_over_the_tiles_that_it_drew_in(float[] quads, float[] expected)
+    {
+        var cover = new CoarseCover();
+        cover.Begin(60, 32, Renderer.Coarseness);
+        for (int i = 0; i < quads.Length; i += 4)
+        {
+            Vertex Corner(float x, float y) => new(new Vector2(x, y), Color.White, Vector2.Zero);
+            Vertex[] corners = [Corner(quads[i], quads[i + 1]), Corner(quads[i + 2], quads[i + 1]), Corner(quads[i + 2], quads[i + 3]), Corner(quads[i], quads[i + 3])];
+            cover.Add(corners, [0, 1, 2, 0, 2, 3], new Rect(0f, 0f, 60f, 32f));
+        }
+        var found = new List<Rect>();
+        cover.Rectangles(new Rect(0f, 0f, 60f, 32f), found);
+        Assert.Equal(expected.Chunk(4).Select(rect => new Rect(rect[0], rect[1], rect[2], rect[3])), found);
     }
 
     [Theory]

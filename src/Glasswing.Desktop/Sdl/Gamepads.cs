@@ -14,10 +14,16 @@ internal sealed unsafe class Gamepads
     private static readonly Axis[][] Sticks =
         [[Axis.Horizontal, Axis.Vertical], [Axis.ViewX, Axis.ViewY], [Axis.DpadX, Axis.DpadY], [Axis.TriggerL], [Axis.TriggerR]];
 
+    /// <summary>How far a stick or trigger is pushed on purpose, beyond the drift of one lying on a table.</summary>
+    private const float Handled = 0.5f;
+
     private readonly DesktopControls controls;
     private readonly Dictionary<SDL_JoystickID, Pad> pads = [];
     private readonly float[] reported = new float[Enum.GetValues<Axis>().Length];
     private readonly HashSet<Key> held = [];
+
+    /// <summary>The pad that was last pressed or pushed well past its rest: the one the player has in hand.</summary>
+    private SDL_JoystickID inHand;
 
     public Gamepads(DesktopControls controls)
     {
@@ -45,14 +51,18 @@ internal sealed unsafe class Gamepads
         }
     }
 
-    /// <summary>Whatever it held is let go, and a run pauses, as it does when the window loses the focus.</summary>
+    /// <summary>
+    /// Whatever it held is let go. If it was the pad in the player's hands, or it held anything, a run pauses, as it does when
+    /// the window loses the focus; a spare pad that lay untouched goes without a word.
+    /// </summary>
     private void Unplug(SDL_JoystickID id)
     {
         SDL_CloseGamepad(SDL_GetGamepadFromID(id));
-        if (!pads.Remove(id))
+        if (!pads.Remove(id, out Pad? pad))
             return;
         Refresh();
-        Application.Pause();
+        if (id == inHand || pad.Buttons.Count > 0 || Sticks.Any(stick => pad.Reach(stick) >= Handled * Handled))
+            Application.Pause();
     }
 
     private void Move(in SDL_GamepadAxisEvent moved)
@@ -66,7 +76,10 @@ internal sealed unsafe class Gamepads
             SDL_GAMEPAD_AXIS_LEFT_TRIGGER => (Axis.TriggerL, 1f),
             _ => (Axis.TriggerR, 1f),
         };
-        PadOf(moved.which).Axes[(int)axis] = sign * MathF.Max(-1f, moved.value / (float)short.MaxValue);
+        float value = sign * MathF.Max(-1f, moved.value / (float)short.MaxValue);
+        PadOf(moved.which).Axes[(int)axis] = value;
+        if (MathF.Abs(value) >= Handled)
+            inHand = moved.which;
         Refresh();
     }
 
@@ -74,7 +87,10 @@ internal sealed unsafe class Gamepads
     {
         Pad pad = PadOf(pressed.which);
         if (pressed.down)
+        {
             pad.Buttons.Add(pressed.Button);
+            inHand = pressed.which;
+        }
         else
             pad.Buttons.Remove(pressed.Button);
         pad.Axes[(int)Axis.DpadX] = pad.Held(SDL_GAMEPAD_BUTTON_DPAD_RIGHT) - pad.Held(SDL_GAMEPAD_BUTTON_DPAD_LEFT);

@@ -11,15 +11,15 @@ internal sealed unsafe class SdlRenderer
     /// </summary>
     private const int TrianglesAtOnce = 3000;
 
-    /// <summary>How many times wider and higher the window is than the picture that coarse batches are drawn into.</summary>
-    private const int Coarseness = 4;
-
     private readonly DrawList list = new();
 
     /// <summary>Sends what the renderer has queued on to OpenGL's own threads, where it has any; otherwise nothing.</summary>
     private readonly delegate* unmanaged<void> startDrawing;
 
-    private SDL_Texture* coarse;
+    /// <summary>One for each run of coarse batches in a picture, kept from picture to picture, and where each is stretched.</summary>
+    private readonly List<nint> coarsePictures = [];
+    private readonly List<List<Rect>> coarseParts = [];
+    private readonly CoarseCover coarseCover = new();
 
     /// <summary>What the picture on screen was made of, to tell when the next one is the same.</summary>
     private readonly List<byte> shownVertices = [];
@@ -90,61 +90,94 @@ internal sealed unsafe class SdlRenderer
     public void Submit()
     {
         FetchTextures();
-        SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1f);
-        SDL_RenderClear(Handle);
-
         SDL_Texture* window = SDL_GetRenderTarget(Handle);
-        (int sinceStart, bool drawingCoarse) = (0, false);
+        int sinceStart = 0;
         Pixels?.Clear();
 
         // The engine's vertex is laid out as SDL's is.
         fixed (Vertex* vertices = list.Vertices)
         fixed (int* indices = list.Indices)
         {
+            // The coarse pictures are drawn first, each into one of its own: turning from the window to another picture and back
+            // in between would make what is drawn after wait until all that is drawn before has been filled.
+            DrawCoarse((SDL_Vertex*)vertices, indices, ref sinceStart);
+            SDL_SetRenderTarget(Handle, window);
+            SDL_SetRenderScale(Handle, 1f, 1f);
+            SDL_SetRenderDrawColorFloat(Handle, list.Background.R, list.Background.G, list.Background.B, 1f);
+            SDL_RenderClear(Handle);
+            int run = 0;
             for (int i = 0; i < list.Batches.Count; i++)
             {
-                if (list.Batches[i].Coarse != drawingCoarse)
-                    drawingCoarse = list.Batches[i].Coarse ? BeginCoarse() : EndCoarse(window);
-                Draw(list.Batches[i], (SDL_Vertex*)vertices, indices, ref sinceStart);
+                if (!list.Batches[i].Coarse)
+                    Draw(list.Batches[i], (SDL_Vertex*)vertices, indices, ref sinceStart);
+                else if (i == 0 || !list.Batches[i - 1].Coarse)
+                    Stretch(run++);
             }
         }
-        if (drawingCoarse)
-            EndCoarse(window);
         SDL_SetRenderClipRect(Handle, null);
         StartDrawing();
     }
 
-    /// <summary>Turns to a clear coarse picture, made anew if the window has changed its size.</summary>
-    private bool BeginCoarse()
+    /// <summary>Draws each run of coarse batches into a coarse picture of its own, and finds where each is to be stretched.</summary>
+    private void DrawCoarse(SDL_Vertex* vertices, int* indices, ref int sinceStart)
     {
-        (int width, int height) = ((Screen.Width + Coarseness - 1) / Coarseness, (Screen.Height + Coarseness - 1) / Coarseness);
-        float madeWidth, madeHeight;
-        if (coarse == null || !SDL_GetTextureSize(coarse, &madeWidth, &madeHeight) || (madeWidth, madeHeight) != (width, height))
+        int run = -1;
+        for (int i = 0; i < list.Batches.Count; i++)
         {
-            SDL_DestroyTexture(coarse);
-            coarse = SDL_CreateTexture(
-                Handle, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
-            if (coarse == null)
-                throw HostException.FromSdl($"make a {width}x{height} picture");
-            SDL_SetTextureBlendMode(coarse, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            if (!list.Batches[i].Coarse)
+                continue;
+            if (i == 0 || !list.Batches[i - 1].Coarse)
+                BeginCoarse(++run);
+            Draw(list.Batches[i], vertices, indices, ref sinceStart);
+            if (i + 1 == list.Batches.Count || !list.Batches[i + 1].Coarse)
+                coarseCover.Rectangles(new Rect(0f, 0f, Screen.Width, Screen.Height), coarseParts[run]);
         }
-        SDL_SetRenderTarget(Handle, coarse);
-        SDL_SetRenderDrawColorFloat(Handle, 0f, 0f, 0f, 0f);
-        SDL_RenderClear(Handle);
-        SDL_SetRenderScale(Handle, 1f / Coarseness, 1f / Coarseness);
-        return true;
     }
 
-    /// <summary>Stretches the coarse picture over the one it was begun in, and goes on there.</summary>
-    private bool EndCoarse(SDL_Texture* window)
+    /// <summary>Turns to a clear coarse picture for a run, made anew if the window has changed its size.</summary>
+    private void BeginCoarse(int run)
     {
-        SDL_SetRenderTarget(Handle, window);
+        (int width, int height) = (CoarseSide(Screen.Width), CoarseSide(Screen.Height));
+        if (run == coarsePictures.Count)
+        {
+            coarsePictures.Add(0);
+            coarseParts.Add([]);
+        }
+        var picture = (SDL_Texture*)coarsePictures[run];
+        float madeWidth, madeHeight;
+        if (picture == null || !SDL_GetTextureSize(picture, &madeWidth, &madeHeight) || (madeWidth, madeHeight) != (width, height))
+        {
+            SDL_DestroyTexture(picture);
+            picture = SDL_CreateTexture(Handle, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+            if (picture == null)
+                throw HostException.FromSdl($"make a {width}x{height} picture");
+            SDL_SetTextureBlendMode(picture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            coarsePictures[run] = (nint)picture;
+        }
+        SDL_SetRenderTarget(Handle, picture);
+        coarseCover.Begin(Screen.Width, Screen.Height, Renderer.Coarseness);
         SDL_SetRenderScale(Handle, 1f, 1f);
         SDL_SetRenderClipRect(Handle, null);
-        var drawn = new SDL_FRect { x = 0f, y = 0f, w = Screen.Width / (float)Coarseness, h = Screen.Height / (float)Coarseness };
-        SDL_RenderTexture(Handle, coarse, &drawn, null);
-        Pixels?.Add(new Rect(0f, 0f, Screen.Width, Screen.Height));
-        return false;
+        SDL_SetRenderDrawColorFloat(Handle, 0f, 0f, 0f, 0f);
+        SDL_RenderClear(Handle);
+        SDL_SetRenderScale(Handle, 1f / Renderer.Coarseness, 1f / Renderer.Coarseness);
+    }
+
+    private static int CoarseSide(int pixels) => (pixels + Renderer.Coarseness - 1) / Renderer.Coarseness;
+
+    /// <summary>Stretches a run's coarse picture over the window where it was drawn in.</summary>
+    private void Stretch(int run)
+    {
+        SDL_SetRenderClipRect(Handle, null);
+        foreach (Rect part in coarseParts[run])
+        {
+            // Each part is stretched as the whole picture would be, so that they meet without a seam.
+            float shrink = Renderer.Coarseness;
+            var from = new SDL_FRect { x = part.X / shrink, y = part.Y / shrink, w = part.Width / shrink, h = part.Height / shrink };
+            var to = new SDL_FRect { x = part.X, y = part.Y, w = part.Width, h = part.Height };
+            SDL_RenderTexture(Handle, (SDL_Texture*)coarsePictures[run], &from, &to);
+            Pixels?.Add(part);
+        }
     }
 
     private void Draw(Batch batch, SDL_Vertex* vertices, int* indices, ref int sinceStart)
@@ -153,9 +186,12 @@ internal sealed unsafe class SdlRenderer
         if (clip.w <= 0 || clip.h <= 0)
             return;
         SDL_SetRenderClipRect(Handle, &clip);
-        Pixels?.Add(
-            list.Vertices.Slice(batch.FirstVertex, batch.VertexCount), list.Indices.Slice(batch.FirstIndex, batch.IndexCount),
-            new Rect(clip.x, clip.y, clip.w, clip.h), batch.Coarse ? 1f / Coarseness : 1f, batch.Coarse);
+        ReadOnlySpan<Vertex> drawn = list.Vertices.Slice(batch.FirstVertex, batch.VertexCount);
+        ReadOnlySpan<int> corners = list.Indices.Slice(batch.FirstIndex, batch.IndexCount);
+        var clipped = new Rect(clip.x, clip.y, clip.w, clip.h);
+        if (batch.Coarse)
+            coarseCover.Add(drawn, corners, clipped);
+        Pixels?.Add(drawn, corners, clipped, batch.Coarse ? 1f / Renderer.Coarseness : 1f, batch.Coarse);
         var texture = batch.Texture == Atlas.White.Texture ? null : (SDL_Texture*)batch.Texture.Handle;
         if (texture != null)
             SDL_SetTextureScaleMode(texture, batch.Unfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

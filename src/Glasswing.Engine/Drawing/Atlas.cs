@@ -13,6 +13,15 @@ public static class Atlas
     /// <summary>Pictures drawn before a large image that has gone unused gives its memory back.</summary>
     private const int LargeImageLife = 300;
 
+    /// <summary>Pictures that a large image may miss and still count as shown, as one that blinks does.</summary>
+    private const int ShownLately = 2;
+
+    /// <summary>
+    /// How many pixels of large images that are not being shown are kept in case they soon are again: about a window's worth.
+    /// Beyond that a screen that has been left would hold its images while the next one paints its own.
+    /// </summary>
+    private const int UnshownPixelsKept = 1 << 20;
+
     /// <summary>
     /// How many pixels the rasterisers paint at once, at most, unless one image alone has more. Painting a glow takes several
     /// times the image's own memory in passing, so large images that are asked for together are painted one after another.
@@ -116,12 +125,30 @@ public static class Atlas
     {
         Picture++;
         PlaceFinished();
-        for (int i = LargeImages.Count - 1; i >= 0; i--)
+        ForgetUnshown(LargeImages, Picture);
+    }
+
+    /// <summary>
+    /// Lets go of the large images that have not been shown for a long while, and of those not shown lately beyond the few
+    /// pixels that are kept: the most lately shown are kept first.
+    /// </summary>
+    internal static void ForgetUnshown(List<Raster> images, int picture)
+    {
+        images.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
+        int unshownKept = 0;
+        for (int i = 0; i < images.Count; i++)
         {
-            if (Picture - LargeImages[i].LastUsed <= LargeImageLife)
+            int unshown = picture - images[i].LastUsed;
+            if (unshown <= ShownLately)
                 continue;
-            LargeImages[i].Forget();
-            LargeImages.RemoveAt(i);
+            int pixels = images[i].Width * images[i].Height;
+            if (unshown <= LargeImageLife && unshownKept + pixels <= UnshownPixelsKept)
+            {
+                unshownKept += pixels;
+                continue;
+            }
+            images[i].Forget();
+            images.RemoveAt(i--);
         }
     }
 
@@ -168,6 +195,9 @@ public static class Atlas
                 Monitor.PulseAll(Painting);
             }
             Finished.Enqueue(raster);
+            // At the end of a run of paintings, since each leaves its scratch memory behind.
+            if (Work.CurrentCount == 0)
+                NativeHeap.GiveBackFree();
         }
     }
 }

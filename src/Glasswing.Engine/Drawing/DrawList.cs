@@ -156,7 +156,9 @@ public sealed class DrawList
         Vector2 centre = placement.Translation;
         if (!Visible.Overlaps(Rect.Around(centre, (Vector2.Abs(right) + Vector2.Abs(up)) * 2)))
             return;
-        float density = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), placement.Y.LengthSquared())) * Zoom;
+        // A coarse picture has a sixteenth of the pixels, and a raster as fine as the window's would only be sampled apart.
+        float density = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), placement.Y.LengthSquared())) * Zoom
+            / (coarse ? Renderer.Coarseness : 1);
         if (sprite.BestRaster(density) is not { } raster)
             return;
 

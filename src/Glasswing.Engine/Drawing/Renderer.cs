@@ -9,6 +9,9 @@ public abstract class Renderer : Component
 
     public int Order { get; set; }
 
+    /// <summary>How many times wider and higher the window is than the picture that <see cref="Coarse"/> renderers draw into.</summary>
+    public const int Coarseness = 4;
+
     /// <summary>
     /// Drawn at a quarter of the window's width and height, then stretched over it: for what is blurred through and through, and
     /// large enough that filling it at full size costs more than the stretching.

@@ -5,6 +5,9 @@ public abstract class Component
 {
     internal Pass.Slots PassSlots;
 
+    /// <summary>The contact calls that its class overrides, known from its creation on.</summary>
+    internal ContactCalls.Call Hears;
+
     private Pass[] passes = [];
     private bool created;
     private bool started;
@@ -121,6 +124,7 @@ public abstract class Component
         {
             created = true;
             passes = Pass.TakenBy(GetType());
+            Hears = ContactCalls.HeardBy(GetType());
             Call(static component => component.OnCreate());
         }
         if (IsLive == (IsShown && Enabled))

@@ -35,7 +35,19 @@ public sealed class SceneObject
     } = "";
 
     /// <summary>The physics layer, 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            // The index of solid colliders files them by layer.
+            if (InScene)
+                Physics.World.Solids.Invalidate();
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -5,7 +5,17 @@ namespace Glasswing.Engine;
 /// <summary>A shape that follows its object: solid, or a trigger that only reports the solid colliders it touches.</summary>
 public abstract class Collider : Component
 {
-    private readonly List<Convex> pieces = new(1);
+    /// <summary>Where a collider's pieces are worked out, before the ones with an area are kept.</summary>
+    private static readonly List<Convex> Made = [];
+
+    /// <summary>
+    /// Most colliders are one piece, which is kept in the collider itself: the busiest pass of a step reads the pieces of every
+    /// trigger, and a list of its own would be two more places in memory for each.
+    /// </summary>
+    private Convex onlyPiece;
+
+    private Convex[] pieces = [];
+    private int pieceCount;
     private PhysicsWorld? world;
     private int? placedAtVersion;
     private Vector2? sweepStart;
@@ -53,7 +63,7 @@ public abstract class Collider : Component
     internal int Slot { get; set; }
 
     /// <summary>Its convex pieces in the world, as of the last <see cref="Place"/>.</summary>
-    internal ReadOnlySpan<Convex> Pieces => CollectionsMarshal.AsSpan(pieces);
+    internal ReadOnlySpan<Convex> Pieces => pieceCount == 1 ? new(ref onlyPiece) : pieces.AsSpan(0, pieceCount);
 
     internal Extent Extent { get; private set; }
 
@@ -82,17 +92,14 @@ public abstract class Collider : Component
 
         Matrix3x2 toWorld = Transform.Matrix;
         toWorld.Translation = Vector2.Transform(offset, toWorld);
-        pieces.Clear();
-        AddPieces(toWorld, pieces);
-        for (int i = pieces.Count - 1; i >= 0; i--)
-        {
-            if (Pieces[i].IsCollapsed)
-                pieces.RemoveAt(i);
-        }
+        Made.Clear();
+        AddPieces(toWorld, Made);
+        Keep(CollectionsMarshal.AsSpan(Made));
 
-        Extent = pieces.Count > 0 ? Pieces[0].Extent : new Extent(toWorld.Translation, toWorld.Translation);
-        for (int i = 1; i < pieces.Count; i++)
-            Extent = Extent.Including(Pieces[i].Extent);
+        ReadOnlySpan<Convex> kept = Pieces;
+        Extent = kept.Length > 0 ? kept[0].Extent : new Extent(toWorld.Translation, toWorld.Translation);
+        for (int i = 1; i < kept.Length; i++)
+            Extent = Extent.Including(kept[i].Extent);
         InvalidateIndex();
     }
 
@@ -110,6 +117,33 @@ public abstract class Collider : Component
     }
 
     private protected abstract void AddPieces(in Matrix3x2 toWorld, List<Convex> pieces);
+
+    /// <summary>Keeps the pieces that have an area, in their order.</summary>
+    private void Keep(ReadOnlySpan<Convex> made)
+    {
+        pieceCount = 0;
+        foreach (ref readonly Convex piece in made)
+        {
+            if (piece.IsCollapsed)
+                continue;
+            if (pieceCount == 0)
+                onlyPiece = piece;
+            else
+            {
+                if (pieceCount == 1)
+                    Grow(made.Length)[0] = onlyPiece;
+                pieces[pieceCount] = piece;
+            }
+            pieceCount++;
+        }
+    }
+
+    private Convex[] Grow(int length)
+    {
+        if (pieces.Length < length)
+            pieces = new Convex[length];
+        return pieces;
+    }
 
     private protected void Reshape<T>(ref T measure, T value)
     {

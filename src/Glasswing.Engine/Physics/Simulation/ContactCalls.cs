@@ -1,23 +1,41 @@
+using System.Reflection;
+
 namespace Glasswing.Engine;
 
 /// <summary>Gathers what touches in a step, compares it with the step before, and tells the scripts once all is still.</summary>
 internal sealed class ContactCalls
 {
-    private List<Touch> touches = [], previous = [];
-    private HashSet<(int, int)> keys = [], previousKeys = [];
+    private static readonly Dictionary<Type, Call> ByType = [];
 
-    private enum Call
+    private List<Touch> touches = [], previous = [];
+    private HashSet<long> keys = [], previousKeys = [];
+
+    /// <summary>The calls, as flags, so that a component can be asked at once which of them it listens for.</summary>
+    [Flags]
+    internal enum Call
     {
-        TriggerEnter,
-        TriggerStay,
-        TriggerExit,
-        CollisionEnter,
+        None = 0,
+        TriggerEnter = 1,
+        TriggerStay = 2,
+        TriggerExit = 4,
+        CollisionEnter = 8,
+    }
+
+    /// <summary>
+    /// The calls that the type overrides. Every object that a crowd of bullets touches has several components, and most of
+    /// them listen for none of this.
+    /// </summary>
+    public static Call HeardBy(Type type)
+    {
+        if (!ByType.TryGetValue(type, out Call heard))
+            ByType[type] = heard = Overridden(type);
+        return heard;
     }
 
     /// <summary>Notes that two colliders touch, a trigger first if one is. Repeats are dropped.</summary>
     public void Add(Collider first, Collider second)
     {
-        var touch = new Touch(first, second, first.Life, second.Life);
+        var touch = new Touch(first, second, first.Life, second.Life, first.IsTrigger);
         if (keys.Add(touch.Key))
             touches.Add(touch);
     }
@@ -26,15 +44,14 @@ internal sealed class ContactCalls
     {
         foreach (Touch touch in touches)
         {
-            bool isTrigger = touch.First.IsTrigger;
             if (!previousKeys.Contains(touch.Key))
-                TellBothSides(touch, isTrigger ? Call.TriggerEnter : Call.CollisionEnter);
-            if (isTrigger)
+                TellBothSides(touch, touch.IsTrigger ? Call.TriggerEnter : Call.CollisionEnter);
+            if (touch.IsTrigger)
                 TellBothSides(touch, Call.TriggerStay);
         }
         foreach (Touch touch in previous)
         {
-            if (touch.First.IsTrigger && !keys.Contains(touch.Key))
+            if (touch.IsTrigger && !keys.Contains(touch.Key))
                 TellBothSides(touch, Call.TriggerExit);
         }
 
@@ -63,7 +80,7 @@ internal sealed class ContactCalls
         for (int i = 0; i < listener.Components.Count && touch.Stands; i++)
         {
             Component script = listener.Components[i];
-            if (!script.IsLive)
+            if (!script.IsLive || (script.Hears & call) == 0)
                 continue;
             try
             {
@@ -74,6 +91,19 @@ internal sealed class ContactCalls
                 Log.ScriptError(error);
             }
         }
+    }
+
+    private static Call Overridden(Type type)
+    {
+        Call heard = Call.None;
+        foreach (Call call in (Call[])[Call.TriggerEnter, Call.TriggerStay, Call.TriggerExit, Call.CollisionEnter])
+        {
+            Type[] takes = call == Call.CollisionEnter ? [typeof(Collision)] : [typeof(Collider)];
+            MethodInfo? method = type.GetMethod("On" + call, BindingFlags.Instance | BindingFlags.NonPublic, takes);
+            if (method?.DeclaringType != typeof(Component))
+                heard |= call;
+        }
+        return heard;
     }
 
     private static void Tell(Component script, Call call, Collider other)
@@ -95,9 +125,11 @@ internal sealed class ContactCalls
         }
     }
 
-    private readonly record struct Touch(Collider First, Collider Second, int FirstLife, int SecondLife)
+    /// <param name="IsTrigger">Kept here, since most touches are solids pressing on each other, which no script hears of again.</param>
+    private readonly record struct Touch(Collider First, Collider Second, int FirstLife, int SecondLife, bool IsTrigger)
     {
-        public (int, int) Key => (Math.Min(FirstLife, SecondLife), Math.Max(FirstLife, SecondLife));
+        /// <summary>The two lives, the lesser in the upper half, whichever side the touch came from.</summary>
+        public long Key => ((long)Math.Min(FirstLife, SecondLife) << 32) | (uint)Math.Max(FirstLife, SecondLife);
 
         /// <summary>False once either side has been hidden or destroyed, even if it has come back since.</summary>
         public bool Stands =>

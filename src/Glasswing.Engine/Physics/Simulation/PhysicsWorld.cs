@@ -39,7 +39,7 @@ internal sealed class PhysicsWorld
 
     public void Step(float seconds)
     {
-        Solver.Step(seconds, Solids.Fresh().Colliders, contacts);
+        Solver.Step(seconds, Solids.Placed(), contacts);
         TestTriggers();
         contacts.Deliver();
     }
@@ -50,7 +50,7 @@ internal sealed class PhysicsWorld
         ReadOnlySpan<Collider> all = CollectionsMarshal.AsSpan(triggers);
         for (int i = 0; i < all.Length; i++)
         {
-            Prefetch.Components(all, i);
+            Prefetch.Colliders(all, i);
             Collider trigger = all[i];
             trigger.Place();
             solids.CastToHere(trigger, trigger.TakeSweep(), hits);

@@ -26,7 +26,7 @@ internal sealed class Solver
         ReadOnlySpan<Collider> all = CollectionsMarshal.AsSpan(solids);
         for (int i = 0; i < all.Length; i++)
         {
-            Prefetch.Components(all, i);
+            Prefetch.Colliders(all, i);
             (all[i].SolverShape ??= new SolverShape(world, all[i])).Follow();
         }
         foreach (var body in world.BodyList)

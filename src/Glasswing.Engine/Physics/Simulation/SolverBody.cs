@@ -32,6 +32,9 @@ internal sealed class SolverBody
 
     public bool IsFooting => body is null;
 
+    /// <summary>A shape of its fixtures has changed since the library last looked at them.</summary>
+    public bool IsReshaped { get; set; }
+
     public bool Yields => body is { Immovable: false };
 
     public Vector2 ScenePosition => Transform.Position;
@@ -53,7 +56,11 @@ internal sealed class SolverBody
 
     public void BeforeStep(float seconds)
     {
-        Position = positionBeforeStep = ScenePosition;
+        // Putting a body where it already is costs the library a look at each of its fixtures, for nothing.
+        positionBeforeStep = ScenePosition;
+        if (IsReshaped || positionBeforeStep != Position)
+            Position = positionBeforeStep;
+        IsReshaped = false;
         if (body is null)
             return;
 

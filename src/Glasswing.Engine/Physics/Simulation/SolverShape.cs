@@ -27,7 +27,8 @@ internal sealed class SolverShape(World world, Collider collider)
         Vector2 origin = owner.ScenePosition;
         for (int i = 0; i < fixtures.Count; i++)
         {
-            Write(collider.Pieces[i].Moved(-origin), fixtures[i].Shape);
+            if (Write(collider.Pieces[i].Moved(-origin), fixtures[i].Shape))
+                owner.IsReshaped = true;
             fixtures[i].CollisionCategories = (Category)(1 << layer);
             fixtures[i].CollidesWith = (Category)Physics.LayersMetBy(layer);
         }
@@ -48,6 +49,7 @@ internal sealed class SolverShape(World world, Collider collider)
     {
         Detach();
         owner = body;
+        owner.IsReshaped = true;
         foreach (ref readonly Convex piece in collider.Pieces)
         {
             Shape shape = BlankShape(piece.Count);
@@ -80,18 +82,25 @@ internal sealed class SolverShape(World world, Collider collider)
         _ => new PolygonShape(PolygonTools.CreateCircle(1, corners), Density),
     };
 
-    private static void Write(in Convex piece, Shape shape)
+    /// <summary>Puts the piece into the library's shape, and tells whether that changed it.</summary>
+    private static bool Write(in Convex piece, Shape shape)
     {
         switch (shape)
         {
             case CircleShape circle:
+                if (circle.Position == piece[0].ToLibrary() && circle.Radius == piece.Radius)
+                    return false;
                 circle.Position = piece[0].ToLibrary();
                 circle.Radius = piece.Radius;
-                break;
+                return true;
             case EdgeShape edge:
+                if (edge.Vertex1 == piece[0].ToLibrary() && edge.Vertex2 == piece[1].ToLibrary())
+                    return false;
                 edge.Set(piece[0].ToLibrary(), piece[1].ToLibrary());
-                break;
+                return true;
             case PolygonShape polygon:
+                if (HasCorners(polygon, piece))
+                    return false;
                 for (int i = 0; i < piece.Count; i++)
                 {
                     polygon.Vertices[i] = piece[i].ToLibrary();
@@ -100,7 +109,19 @@ internal sealed class SolverShape(World world, Collider collider)
 
                 // Setting the density is what makes the library work out the centroid again.
                 polygon.Density = Density;
-                break;
+                return true;
+            default:
+                return true;
         }
+    }
+
+    private static bool HasCorners(PolygonShape polygon, in Convex piece)
+    {
+        for (int i = 0; i < piece.Count; i++)
+        {
+            if (polygon.Vertices[i] != piece[i].ToLibrary())
+                return false;
+        }
+        return true;
     }
 }

@@ -13,6 +13,12 @@ internal sealed class SpatialGrid
 
     private readonly int[] firstInCell = new int[CellsAcross * CellsAcross];
 
+    /// <summary>
+    /// The layers that each cell holds, as bits. A coin looks only for the hero and a bullet only for its targets, so a cell
+    /// full of what they pass through is passed over whole.
+    /// </summary>
+    private readonly int[] layersInCell = new int[CellsAcross * CellsAcross];
+
     /// <summary>A linked list per cell. Entries are numbered from 1, so that a cleared table is an empty one.</summary>
     private readonly List<(int Item, int Next)> entries = [];
 
@@ -24,6 +30,7 @@ internal sealed class SpatialGrid
     public void Rebuild(List<Collider> colliders)
     {
         Array.Clear(firstInCell);
+        Array.Clear(layersInCell);
         entries.Clear();
         oversized.Clear();
         itemCount = colliders.Count;
@@ -32,7 +39,7 @@ internal sealed class SpatialGrid
 
         for (int i = 0; i < itemCount; i++)
         {
-            items[i] = new Item { Collider = colliders[i], Extent = colliders[i].Extent };
+            items[i] = new Item { Collider = colliders[i], Extent = colliders[i].Extent, Layer = 1 << colliders[i].Object.Layer };
             var cells = new Cells(items[i].Extent);
             if (cells.Count > MostCells)
                 oversized.Add(i);
@@ -41,8 +48,14 @@ internal sealed class SpatialGrid
         }
     }
 
-    /// <summary>Lists, once each, the colliders on the given layers whose boxes overlap the area.</summary>
-    public void Collect(in Extent area, int layerMask, List<Collider> found)
+    /// <summary>The collider of an item that <see cref="Collect"/> listed.</summary>
+    public Collider ColliderAt(int index) => items[index].Collider;
+
+    /// <summary>
+    /// Lists, once each, the colliders on the given layers whose boxes overlap the area, by their number here: a list of a
+    /// class would check the type of every one that it is given.
+    /// </summary>
+    public void Collect(in Extent area, int layerMask, List<int> found)
     {
         found.Clear();
         search++;
@@ -61,13 +74,19 @@ internal sealed class SpatialGrid
         {
             for (int x = cells.Left; x <= cells.Right; x++)
             {
+                if ((LayersIn(x, y) & layerMask) == 0)
+                    continue;
                 for (int entry = FirstIn(x, y); entry != 0; entry = entered[entry - 1].Next)
                     Offer(entered[entry - 1].Item, area, layerMask, found);
             }
         }
     }
 
-    private ref int FirstIn(int x, int y) => ref firstInCell[(y & (CellsAcross - 1)) * CellsAcross + (x & (CellsAcross - 1))];
+    private static int CellAt(int x, int y) => (y & (CellsAcross - 1)) * CellsAcross + (x & (CellsAcross - 1));
+
+    private ref int FirstIn(int x, int y) => ref firstInCell[CellAt(x, y)];
+
+    private ref int LayersIn(int x, int y) => ref layersInCell[CellAt(x, y)];
 
     private void Enter(int item, Cells cells)
     {
@@ -77,24 +96,28 @@ internal sealed class SpatialGrid
             {
                 entries.Add((item, FirstIn(x, y)));
                 FirstIn(x, y) = entries.Count;
+                LayersIn(x, y) |= items[item].Layer;
             }
         }
     }
 
-    private void Offer(int index, in Extent area, int layerMask, List<Collider> found)
+    private void Offer(int index, in Extent area, int layerMask, List<int> found)
     {
         ref Item item = ref items[index];
-        if (item.SeenInSearch == search || !item.Extent.Overlaps(area))
+        if ((layerMask & item.Layer) == 0 || item.SeenInSearch == search || !item.Extent.Overlaps(area))
             return;
         item.SeenInSearch = search;
-        if ((layerMask & (1 << item.Collider.Object.Layer)) != 0)
-            found.Add(item.Collider);
+        found.Add(index);
     }
 
     private struct Item
     {
         public Collider Collider;
         public Extent Extent;
+
+        /// <summary>Its object's layer as a bit, as of the last rebuild: a change of layer calls for one.</summary>
+        public int Layer;
+
         public long SeenInSearch;
     }
 

@@ -107,7 +107,11 @@ public sealed class Sprite
     private static readonly float[] LevelStarts = [.. Enumerable.Range(SmallestLevel + 1, LargestLevel - SmallestLevel)
         .Select(level => LeastWith(stretch => LevelBelow(stretch) + 1 >= level))];
 
-    private static float StretchOf(float density) => Math.Clamp(density / ToleratedStretch, LeastStretch, MostStretch);
+    /// <summary>
+    /// Needs no clamping to the range of <see cref="LevelStarts"/>: a stretch beyond it leads to the same level as its end does.
+    /// A multiplication, since it is worked out every time a sprite is drawn and a division takes several times as long.
+    /// </summary>
+    private static float StretchOf(float density) => density * (1f / ToleratedStretch);
 
     /// <summary>
     /// The index of the raster for a stretch, and the stretches around it, from the least up to the one beyond, that lead there

@@ -35,7 +35,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
-    public Color WithAlpha(float alpha) => this with { A = alpha };
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Color WithAlpha(float alpha) => FromVector(ToVector().WithElement(3, alpha));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static Color FromVector(Vector4 channels) => Unsafe.BitCast<Vector4, Color>(channels);
@@ -45,5 +46,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     /// <summary>The colour as a vertex carries it. Without alpha it only adds light, so both blends share one batch.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Color Premultiplied(bool additive = false) => new(R * A, G * A, B * A, additive ? 0f : A);
+    public Color Premultiplied(bool additive = false) => FromVector((ToVector() * A).WithElement(3, additive ? 0f : A));
 }

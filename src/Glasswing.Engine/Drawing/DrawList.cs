@@ -154,7 +154,7 @@ public sealed class DrawList
         Vector2 right = placement.X * (sprite.Size.X / 2);
         Vector2 up = placement.Y * (sprite.Size.Y / 2);
         Vector2 centre = placement.Translation;
-        if (!Visible.Overlaps(Rect.Around(centre, (Vector2.Abs(right) + Vector2.Abs(up)) * 2)))
+        if (!Visible.Overlaps(centre, Vector2.Abs(right) + Vector2.Abs(up)))
             return;
         // A coarse picture has a sixteenth of the pixels, and a raster as fine as the window's would only be sampled apart.
         float density = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), placement.Y.LengthSquared())) * Zoom

@@ -100,7 +100,9 @@ public sealed class DrawList
             queue.Ranked(renderer, i);
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
                 LookAt(screen);
-            (Clip, coarse) = (null, renderer.Coarse);
+            // Set only when changed, so that the batch of the renderer before need not be checked again.
+            if (clip != null || coarse != renderer.Coarse)
+                (Clip, coarse) = (null, renderer.Coarse);
             renderer.DrawGuarded(this);
         }
         queue.Forget();

@@ -51,19 +51,24 @@ public sealed class RendererTests
     [Theory]
     [InlineData(new[] { 5f, 5f, 10f, 10f }, new[] { 0f, 0f, 16f, 16f })] // within a tile, and the coarse pixel round it too
     [InlineData(new[] { 20f, 5f, 40f, 28f }, new[] { 16f, 0f, 32f, 32f })] // two tiles wide, grown down over both rows
+    [InlineData(new[] { 17f, 5f, 28f, 10f }, new[] { 0f, 0f, 32f, 16f })] // so near the tile before that filtering reaches it
     [InlineData(new[] { 5f, 5f, 10f, 10f, 52f, 20f, 58f, 28f }, new[] { 0f, 0f, 16f, 16f, 48f, 16f, 12f, 16f })] // apart; cut at the edge
     [InlineData(new[] { 5f, 5f, 20f, 10f, 5f, 20f, 10f, 28f }, new[] { 0f, 0f, 32f, 16f, 0f, 16f, 16f, 16f })] // runs that differ
     [InlineData(new[] { -30f, -30f, -20f, -20f }, new float[0])] // off the window
     public void A_coarse_picture_is_stretched_over_the_tiles_that_it_drew_in(float[] quads, float[] expected)
     {
-        var cover = new CoarseCover();
-        cover.Begin(60, 32, Renderer.Coarseness);
+        // All in one batch, as a renderer's sprites are.
+        var vertices = new List<Vertex>();
+        var indices = new List<int>();
         for (int i = 0; i < quads.Length; i += 4)
         {
-            Vertex Corner(float x, float y) => new(new Vector2(x, y), Color.White, Vector2.Zero);
-            Vertex[] corners = [Corner(quads[i], quads[i + 1]), Corner(quads[i + 2], quads[i + 1]), Corner(quads[i + 2], quads[i + 3]), Corner(quads[i], quads[i + 3])];
-            cover.Add(corners, [0, 1, 2, 0, 2, 3], new Rect(0f, 0f, 60f, 32f));
+            indices.AddRange([.. new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => vertices.Count + corner)]);
+            foreach ((int x, int y) in (ReadOnlySpan<(int, int)>)[(0, 1), (2, 1), (2, 3), (0, 3)])
+                vertices.Add(new Vertex(new Vector2(quads[i + x], quads[i + y]), Color.White, Vector2.Zero));
         }
+        var cover = new CoarseCover();
+        cover.Begin(60, 32, Renderer.Coarseness);
+        cover.Add([.. vertices], [.. indices], new Rect(0f, 0f, 60f, 32f));
         var found = new List<Rect>();
         cover.Rectangles(new Rect(0f, 0f, 60f, 32f), found);
         Assert.Equal(expected.Chunk(4).Select(rect => new Rect(rect[0], rect[1], rect[2], rect[3])), found);

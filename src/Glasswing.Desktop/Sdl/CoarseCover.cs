@@ -30,13 +30,31 @@ internal sealed class CoarseCover
     /// <summary>Marks the tiles that these triangles, given in the window's pixels, may put ink in.</summary>
     public void Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Rect clip)
     {
-        for (int i = 0; i + 2 < indices.Length; i += 3)
+        // The triangles of one sprite come together, and their bounds are marked as one, as long as that covers no more than
+        // marking each of them would.
+        if (indices.Length < 3)
+            return;
+        (Vector2 least, Vector2 most) = Bounds(vertices, indices[..3]);
+        for (int i = 3; i + 2 < indices.Length; i += 3)
         {
-            (Vector2 a, Vector2 b, Vector2 c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            Vector2 least = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), clip.Min);
-            Vector2 most = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), clip.Max);
-            if (least.X < most.X && least.Y < most.Y)
-                Mark(least, most);
+            (Vector2 from, Vector2 to) = Bounds(vertices, indices.Slice(i, 3));
+            (Vector2 joinedLeast, Vector2 joinedMost) = (Vector2.Min(least, from), Vector2.Max(most, to));
+            if (Area(joinedLeast, joinedMost) <= Area(least, most) + Area(from, to))
+            {
+                (least, most) = (joinedLeast, joinedMost);
+                continue;
+            }
+            Mark(least, most, clip);
+            (least, most) = (from, to);
+        }
+        Mark(least, most, clip);
+
+        static float Area(Vector2 least, Vector2 most) => (most.X - least.X) * (most.Y - least.Y);
+
+        static (Vector2 Least, Vector2 Most) Bounds(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> corners)
+        {
+            (Vector2 a, Vector2 b, Vector2 c) = (vertices[corners[0]].Position, vertices[corners[1]].Position, vertices[corners[2]].Position);
+            return (Vector2.Min(a, Vector2.Min(b, c)), Vector2.Max(a, Vector2.Max(b, c)));
         }
     }
 
@@ -83,8 +101,11 @@ internal sealed class CoarseCover
         }
     }
 
-    private void Mark(Vector2 least, Vector2 most)
+    private void Mark(Vector2 least, Vector2 most, Rect clip)
     {
+        (least, most) = (Vector2.Max(least, clip.Min), Vector2.Min(most, clip.Max));
+        if (least.X >= most.X || least.Y >= most.Y)
+            return;
         // Filtering spreads a coarse pixel's ink as far as its neighbours' middles, both when it is drawn into and when it is
         // stretched: a coarse pixel more each way is enough.
         (int left, int top) = ((int)MathF.Floor(least.X / coarseness) - 1, (int)MathF.Floor(least.Y / coarseness) - 1);

@@ -5,9 +5,6 @@ public abstract class Component
 {
     internal Pass.Slots PassSlots;
 
-    /// <summary>The contact calls that its class overrides, known from its creation on.</summary>
-    internal ContactCalls.Call Hears;
-
     private Pass[] passes = [];
     private bool created;
     private bool started;
@@ -23,6 +20,11 @@ public abstract class Component
             Transform = value.Transform;
         }
     } = null!;
+
+    protected Component() => Hears = ContactCalls.HeardBy(GetType());
+
+    /// <summary>The contact calls that its class overrides.</summary>
+    internal ContactCalls.Call Hears { get; }
 
     /// <summary>The object's, kept here too: busy passes reach it for thousands of components a frame.</summary>
     public Transform Transform { get; private set; } = null!;
@@ -124,7 +126,6 @@ public abstract class Component
         {
             created = true;
             passes = Pass.TakenBy(GetType());
-            Hears = ContactCalls.HeardBy(GetType());
             Call(static component => component.OnCreate());
         }
         if (IsLive == (IsShown && Enabled))

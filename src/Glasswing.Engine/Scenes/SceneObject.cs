@@ -88,12 +88,16 @@ public sealed class SceneObject
 
     internal bool InScene { get; private set; }
 
+    /// <summary>The contact calls that any of its components listens for.</summary>
+    internal ContactCalls.Call Hears { get; private set; }
+
     /// <summary>Adds a component. It is set up before its creation call.</summary>
     public T Add<T>(Action<T>? setUp = null) where T : Component, new()
     {
         var component = new T { Object = this };
         setUp?.Invoke(component);
         components.Add(component);
+        Hears |= component.Hears;
         component.Sync();
         return component;
     }
@@ -163,7 +167,13 @@ public sealed class SceneObject
 
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        Hears = ContactCalls.Call.None;
+        foreach (Component left in components)
+            Hears |= left.Hears;
+    }
 
     internal void EnterScene()
     {

@@ -42,19 +42,24 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(["bump Hero"], bossEar.Heard);
     }
 
-    [Fact]
-    public void An_immovable_body_collides_with_a_bodiless_collider_in_the_step_that_it_is_moved_onto_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_immovable_body_collides_with_a_bodiless_collider_in_the_step_that_it_is_moved_or_grown_onto_it(bool grown)
     {
         Body boss = WithBody(Box(9, 0));
         boss.Immovable = true;
         Ear ear = Listen(boss);
-        BoxCollider shield = Box(0, 0);
+        BoxCollider shield = Box(6, 0);
         Step(2);
 
-        shield.Position = new Vector2(8.5f, 0);
+        if (grown)
+            shield.Size = new Vector2(6, 1);
+        else
+            shield.Position = new Vector2(8.5f, 0);
         Step();
 
-        Assert.Equal(["bump 0,0"], ear.Heard);
+        Assert.Equal(["bump 6,0"], ear.Heard);
         Assert.Equal(new Vector2(9, 0), boss.Position);
     }
 

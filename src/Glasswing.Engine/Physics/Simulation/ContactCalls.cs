@@ -77,6 +77,8 @@ internal sealed class ContactCalls
 
     private static void TellScripts(in Touch touch, Call call, SceneObject listener, Collider other)
     {
+        if ((listener.Hears & call) == 0)
+            return;
         for (int i = 0; i < listener.Components.Count && touch.Stands; i++)
         {
             Component script = listener.Components[i];

@@ -115,9 +115,11 @@ internal sealed class SolidIndex
         ReadOnlySpan<Convex> shape, in Extent path, Vector2 direction, float distance, Collider solid, bool withPoint)
     {
         CastHit? first = null;
-        foreach (ref readonly Convex target in solid.Pieces)
+        // The index has compared the collider's box with the path already, and a lone piece's box is the collider's.
+        ReadOnlySpan<Convex> targets = solid.Pieces;
+        foreach (ref readonly Convex target in targets)
         {
-            if (!target.Extent.Overlaps(path))
+            if (targets.Length > 1 && !target.Extent.Overlaps(path))
                 continue;
             foreach (ref readonly Convex piece in shape)
             {

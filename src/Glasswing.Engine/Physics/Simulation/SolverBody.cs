@@ -35,7 +35,11 @@ internal sealed class SolverBody
     /// <summary>A shape of its fixtures has changed since the library last looked at them.</summary>
     public bool IsReshaped { get; set; }
 
-    public bool Yields => body is { Immovable: false };
+    /// <summary>
+    /// Whether a push moves it, as of the start of the step: no script runs until the step is over, and the library asks this
+    /// of both sides of every contact.
+    /// </summary>
+    public bool Yields { get; private set; }
 
     public Vector2 ScenePosition => Transform.Position;
 
@@ -56,6 +60,8 @@ internal sealed class SolverBody
 
     public void BeforeStep(float seconds)
     {
+        Yields = body is { Immovable: false };
+
         // Putting a body where it already is costs the library a look at each of its fixtures, for nothing.
         positionBeforeStep = ScenePosition;
         if (IsReshaped || positionBeforeStep != Position)

@@ -5,12 +5,6 @@ public sealed class GhostShadow : PoolObject
 {
     private const float FaintestAlpha = 1f / 255f;
 
-    /// <summary>
-    /// Fainter than this, an after-image is drawn coarse: the copies of a dash overlap many times over, and once faint they show
-    /// no edge that the eye follows, so a coarse picture stretched where they are costs a share of their pixels.
-    /// </summary>
-    private const float SharpAlpha = 0.5f;
-
     public float defaultAlpha = 0.85f;
     public float currentAlpha;
     public bool isFadeOut;
@@ -34,7 +28,7 @@ public sealed class GhostShadow : PoolObject
     {
         myMesh.Clear();
         skeleton.CopyPoseTo(myMesh);
-        (render.Tint, render.Coarse) = (Color.White, false);
+        render.Tint = Color.White;
         currentAlpha = defaultAlpha;
     }
 
@@ -51,9 +45,5 @@ public sealed class GhostShadow : PoolObject
     }
 
     /// <summary>Works on the colour as it stands, so the fade compounds from frame to frame.</summary>
-    private void SetMeshTransparent(float alpha)
-    {
-        render.Tint *= new Color(0.35f * alpha, alpha, alpha, alpha);
-        render.Coarse = render.Tint.A < SharpAlpha;
-    }
+    private void SetMeshTransparent(float alpha) => render.Tint *= new Color(0.35f * alpha, alpha, alpha, alpha);
 }

@@ -31,12 +31,20 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color Lerp(Color from, Color to, float t) =>
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
+    /// <summary>All four channels in one step, which also spares a copy of each, one channel at a time, on the way out.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+    public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
-    public Color WithAlpha(float alpha) => this with { A = alpha };
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public Color WithAlpha(float alpha) => FromVector(ToVector().WithElement(3, alpha));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static Color FromVector(Vector4 channels) => Unsafe.BitCast<Vector4, Color>(channels);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal Vector4 ToVector() => Unsafe.BitCast<Color, Vector4>(this);
 
     /// <summary>The colour as a vertex carries it. Without alpha it only adds light, so both blends share one batch.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public Color Premultiplied(bool additive = false) => new(R * A, G * A, B * A, additive ? 0f : A);
+    public Color Premultiplied(bool additive = false) => FromVector((ToVector() * A).WithElement(3, additive ? 0f : A));
 }

@@ -100,7 +100,9 @@ public sealed class DrawList
             queue.Ranked(renderer, i);
             if (renderer.SortingLayer == SortingLayer.Screen && Visible != screen)
                 LookAt(screen);
-            (Clip, coarse) = (null, renderer.Coarse);
+            // Set only when changed, so that the batch of the renderer before need not be checked again.
+            if (clip != null || coarse != renderer.Coarse)
+                (Clip, coarse) = (null, renderer.Coarse);
             renderer.DrawGuarded(this);
         }
         queue.Forget();
@@ -119,8 +121,7 @@ public sealed class DrawList
             if (kept > 0 && (last.Texture, last.Clip, last.Unfiltered, last.Coarse) == (next.Texture, next.Clip, next.Unfiltered, next.Coarse))
             {
                 // Its indices count from the first vertex of the batch that it joins.
-                foreach (ref int corner in indices.AsSpan(next.FirstIndex, next.IndexCount))
-                    corner += last.VertexCount;
+                Renumber(indices.AsSpan(next.FirstIndex, next.IndexCount), last.VertexCount);
                 last.VertexCount += next.VertexCount;
                 last.IndexCount += next.IndexCount;
             }
@@ -130,6 +131,16 @@ public sealed class DrawList
             }
         }
         CollectionsMarshal.SetCount(batches, kept);
+    }
+
+    /// <summary>Adds <paramref name="shift"/> to every index, many at a time: a joined batch may have thousands.</summary>
+    private static void Renumber(Span<int> corners, int shift)
+    {
+        int i = 0;
+        for (; i <= corners.Length - Vector<int>.Count; i += Vector<int>.Count)
+            (new Vector<int>(corners[i..]) + new Vector<int>(shift)).CopyTo(corners[i..]);
+        for (; i < corners.Length; i++)
+            corners[i] += shift;
     }
 
     /// <summary>A world point in pixels from the top left of the window.</summary>
@@ -145,7 +156,7 @@ public sealed class DrawList
         Vector2 right = placement.X * (sprite.Size.X / 2);
         Vector2 up = placement.Y * (sprite.Size.Y / 2);
         Vector2 centre = placement.Translation;
-        if (!Visible.Overlaps(Rect.Around(centre, (Vector2.Abs(right) + Vector2.Abs(up)) * 2)))
+        if (!Visible.Overlaps(centre, Vector2.Abs(right) + Vector2.Abs(up)))
             return;
         // A coarse picture has a sixteenth of the pixels, and a raster as fine as the window's would only be sampled apart.
         float density = MathF.Sqrt(MathF.Max(placement.X.LengthSquared(), placement.Y.LengthSquared())) * Zoom

@@ -64,7 +64,11 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// </summary>
     public uint[] InkRows { get; private set; } = [];
 
-    public bool IsReady => Region.Texture != null;
+    public bool IsReady
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Region.Texture != null;
+    }
 
     /// <summary>
     /// The outline of what can be seen of it drawn at <paramref name="strength"/>, the most that the tint multiplies any of its

@@ -48,7 +48,7 @@ public abstract class Renderer : Component
     protected bool IsNear(Rect visible, float localRadius)
     {
         ref readonly Matrix3x2 world = ref Transform.Matrix;
-        return visible.Overlaps(Rect.Around(world.Translation, (Vector2.Abs(world.X) + Vector2.Abs(world.Y)) * (2 * localRadius)));
+        return visible.Overlaps(world.Translation, (Vector2.Abs(world.X) + Vector2.Abs(world.Y)) * localRadius);
     }
 
     protected override void OnEnable()

@@ -24,8 +24,11 @@ public sealed class Sprite
 
     private readonly Raster?[] rasters = new Raster?[LargestLevel - SmallestLevel + 1];
 
-    /// <summary>The last size asked for and what it led to: a crowd draws the same sprite at the same size many times over.</summary>
-    private (float Density, int ScreenWidth, Raster? Raster) lastAsked = (float.NaN, 0, null);
+    /// <summary>
+    /// What the last size asked for led to, with the stretches, from the least up to the one beyond, that lead there too: a crowd
+    /// draws the same sprite at about the same size many times over, each a little turned or scaled.
+    /// </summary>
+    private (float Least, float Beyond, int ScreenWidth, Raster? Raster) lastAsked = (float.NaN, float.NaN, 0, null);
     private readonly Drawing drawing;
     private readonly int topLevel;
 
@@ -79,8 +82,12 @@ public sealed class Sprite
 
     internal Raster? BestRaster(float density)
     {
-        if (lastAsked.Density != density || lastAsked.ScreenWidth != Screen.Width)
-            lastAsked = (density, Screen.Width, RasterFor(density));
+        float stretch = StretchOf(density);
+        if (!(stretch >= lastAsked.Least && stretch < lastAsked.Beyond) || lastAsked.ScreenWidth != Screen.Width)
+        {
+            int index = IndexFor(stretch, out float least, out float beyond);
+            lastAsked = (least, beyond, Screen.Width, RasterAt(index));
+        }
         Raster? best = lastAsked.Raster!;
         if (!best.IsReady)
         {
@@ -91,7 +98,7 @@ public sealed class Sprite
         return best;
     }
 
-    internal Raster RasterFor(float density) => RasterAt(IndexFor(density));
+    internal Raster RasterFor(float density) => RasterAt(IndexFor(StretchOf(density), out _, out _));
 
     /// <summary>
     /// For each level above the smallest, the least stretch that calls for it: the same levels as <see cref="LevelBelow"/> gives,
@@ -100,12 +107,23 @@ public sealed class Sprite
     private static readonly float[] LevelStarts = [.. Enumerable.Range(SmallestLevel + 1, LargestLevel - SmallestLevel)
         .Select(level => LeastWith(stretch => LevelBelow(stretch) + 1 >= level))];
 
-    private int IndexFor(float density)
+    /// <summary>
+    /// Needs no clamping to the range of <see cref="LevelStarts"/>: a stretch beyond it leads to the same level as its end does.
+    /// A multiplication, since it is worked out every time a sprite is drawn and a division takes several times as long.
+    /// </summary>
+    private static float StretchOf(float density) => density * (1f / ToleratedStretch);
+
+    /// <summary>
+    /// The index of the raster for a stretch, and the stretches around it, from the least up to the one beyond, that lead there
+    /// too.
+    /// </summary>
+    private int IndexFor(float stretch, out float least, out float beyond)
     {
-        float stretch = Math.Clamp(density / ToleratedStretch, LeastStretch, MostStretch);
         int level = SmallestLevel;
         while (level < topLevel && stretch >= LevelStarts[level - SmallestLevel])
             level++;
+        least = level > SmallestLevel ? LevelStarts[level - 1 - SmallestLevel] : float.NegativeInfinity;
+        beyond = level < topLevel ? LevelStarts[level - SmallestLevel] : float.PositiveInfinity;
         // Magnifying a drawing until it is wider than the window is not worth the memory.
         while (level > 0 && Size.X * ScaleOf(level) > Screen.Width)
             level--;

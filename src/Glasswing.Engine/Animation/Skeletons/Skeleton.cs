@@ -121,8 +121,7 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
             if (!(color.W > 0f) || slots[bone][skin]?.Image is not { } image)
                 continue;
             bool additive = additives[bone];
-            list.Sprite(image, Hung(image, bone) * world, new Color(color.X, color.Y, color.Z, color.W) * tint, additive,
-                additive ? 0f : flash);
+            list.Sprite(image, Hung(image, bone) * world, Color.FromVector(color) * tint, additive, additive ? 0f : flash);
         }
     }
 
@@ -145,7 +144,7 @@ public sealed class Skeleton(SkeletonData data, Func<Matrix3x2> placement)
         if (ImageOf(bone) is not { } image)
             return null;
         Vector4 color = pose.Colors[bone];
-        return new(image, Hung(image, bone), new Color(color.X, color.Y, color.Z, color.W), data.Additive[bone]);
+        return new(image, Hung(image, bone), Color.FromVector(color), data.Additive[bone]);
     }
 
     /// <summary>What the bone shows now, if it can be seen at all.</summary>

@@ -47,7 +47,10 @@ public sealed class RendererTests
         }
     }
 
-    /// <summary>Quads given as their corners in a window of 60 by 32, whose coarse picture has tiles of 16 pixels.</summary>
+    /// <summary>
+    /// Quads given as their corners in a window of 60 by 32, whose coarse picture has tiles of 16 pixels, drawn within a clip
+    /// that reaches past the window.
+    /// </summary>
     [Theory]
     [InlineData(new[] { 5f, 5f, 10f, 10f }, new[] { 0f, 0f, 16f, 16f })] // within a tile, and the coarse pixel round it too
     [InlineData(new[] { 20f, 5f, 40f, 28f }, new[] { 16f, 0f, 32f, 32f })] // two tiles wide, grown down over both rows
@@ -55,6 +58,7 @@ public sealed class RendererTests
     [InlineData(new[] { 5f, 5f, 10f, 10f, 52f, 20f, 58f, 28f }, new[] { 0f, 0f, 16f, 16f, 48f, 16f, 12f, 16f })] // apart; cut at the edge
     [InlineData(new[] { 5f, 5f, 20f, 10f, 5f, 20f, 10f, 28f }, new[] { 0f, 0f, 32f, 16f, 0f, 16f, 16f, 16f })] // runs that differ
     [InlineData(new[] { -30f, -30f, -20f, -20f }, new float[0])] // off the window
+    [InlineData(new[] { 90f, 20f, 95f, 30f }, new float[0])] // past the window, within a clip that reaches beyond it
     public void A_coarse_picture_is_stretched_over_the_tiles_that_it_drew_in(float[] quads, float[] expected)
     {
         // All in one batch, as a renderer's sprites are.
@@ -68,7 +72,7 @@ public sealed class RendererTests
         }
         var cover = new CoarseCover();
         cover.Begin(60, 32, Renderer.Coarseness);
-        cover.Add([.. vertices], [.. indices], new Rect(0f, 0f, 60f, 32f));
+        cover.Add([.. vertices], [.. indices], new Rect(0f, 0f, 120f, 40f));
         var found = new List<Rect>();
         cover.Rectangles(new Rect(0f, 0f, 60f, 32f), found);
         Assert.Equal(expected.Chunk(4).Select(rect => new Rect(rect[0], rect[1], rect[2], rect[3])), found);

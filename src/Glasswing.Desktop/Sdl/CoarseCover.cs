@@ -112,8 +112,11 @@ internal sealed class CoarseCover
         (int right, int bottom) = ((int)MathF.Ceiling(most.X / coarseness) + 1, (int)MathF.Ceiling(most.Y / coarseness) + 1);
         (int fromColumn, int toColumn) = (Math.Max(left, 0) / Tile, Math.Min((right - 1) / Tile, columns - 1));
         (int fromRow, int toRow) = (Math.Max(top, 0) / Tile, Math.Min((bottom - 1) / Tile, rows - 1));
+        // A clip may reach past the window, and what lies wholly beyond it marks nothing.
+        if (fromColumn > toColumn)
+            return;
         for (int row = fromRow; row <= toRow; row++)
-            inked.AsSpan(row * columns + fromColumn, Math.Max(toColumn - fromColumn + 1, 0)).Fill(true);
+            inked.AsSpan(row * columns + fromColumn, toColumn - fromColumn + 1).Fill(true);
     }
 
     private int Tiles(int pixels) => (pixels + Tile * coarseness - 1) / (Tile * coarseness);

@@ -17,10 +17,11 @@ public static class Atlas
     private const int ShownLately = 2;
 
     /// <summary>
-    /// How many pixels of large images that are not being shown are kept in case they soon are again: about a window's worth.
-    /// Beyond that a screen that has been left would hold its images while the next one paints its own.
+    /// How many pixels of large images that are not being shown are kept in case they soon are again: about a window's worth,
+    /// at whatever size the window is. Beyond that a screen that has been left would hold its images while the next one paints
+    /// its own.
     /// </summary>
-    private const int UnshownPixelsKept = 1 << 20;
+    private static int UnshownPixelsKept => Screen.Width * Screen.Height * 9 / 8;
 
     /// <summary>
     /// How many pixels the rasterisers paint at once, at most, unless one image alone has more. Painting a glow takes several
@@ -132,14 +133,14 @@ public static class Atlas
     {
         Picture++;
         PlaceFinished();
-        ForgetUnshown(LargeImages, Picture);
+        ForgetUnshown(LargeImages, Picture, UnshownPixelsKept);
     }
 
     /// <summary>
     /// Lets go of the large images that have not been shown for a long while, and of those not shown lately beyond the few
     /// pixels that are kept: the most lately shown are kept first.
     /// </summary>
-    internal static void ForgetUnshown(List<Raster> images, int picture)
+    internal static void ForgetUnshown(List<Raster> images, int picture, int room)
     {
         images.Sort(static (a, b) => b.LastUsed.CompareTo(a.LastUsed));
         int unshownKept = 0;
@@ -149,7 +150,7 @@ public static class Atlas
             if (unshown <= ShownLately)
                 continue;
             int pixels = images[i].Width * images[i].Height;
-            if (unshown <= LargeImageLife && unshownKept + pixels <= UnshownPixelsKept)
+            if (unshown <= LargeImageLife && unshownKept + pixels <= room)
             {
                 unshownKept += pixels;
                 continue;

@@ -4,7 +4,8 @@ public sealed class LargeImageTests
 {
     /// <summary>
     /// Four large images of a million pixels each at the picture 1000, by how many pictures ago each was last shown, and which
-    /// of them are kept: those shown lately, and of the rest the most lately shown while they fit in the room kept for them.
+    /// of them are kept: those shown lately, and of the rest the most lately shown while they fit in the room kept for them,
+    /// here a million and a half pixels.
     /// </summary>
     [Theory]
     [InlineData(new[] { 0, 1, 2, 2 }, new[] { true, true, true, true })]
@@ -19,7 +20,7 @@ public sealed class LargeImageTests
         List<Raster> held = [.. images];
         Atlas.Retired.Clear();
 
-        Atlas.ForgetUnshown(held, picture: 1000);
+        Atlas.ForgetUnshown(held, picture: 1000, room: 1_500_000);
 
         Assert.Equal(kept, images.Select(held.Contains));
         Assert.Equal(kept.Count(keep => !keep), Atlas.Retired.Count);

@@ -10,7 +10,11 @@ internal sealed class ContactCalls
     private List<Touch> touches = [], previous = [];
     private HashSet<long> keys = [], previousKeys = [];
 
-    /// <summary>The calls, as flags, so that a component can be asked at once which of them it listens for.</summary>
+    /// <summary>
+    /// The calls, as flags, so that a component can be asked at once which of them it listens for. Each is named as its method
+    /// on <see cref="Component"/> is without the "On", by which its overrides are found; a method that cannot be found counts
+    /// as listened for, so a name that went wrong would cost time, never a call.
+    /// </summary>
     [Flags]
     internal enum Call
     {

@@ -62,9 +62,10 @@ internal sealed class SolverBody
     {
         Yields = body is { Immovable: false };
 
-        // Putting a body where it already is costs the library a look at each of its fixtures, for nothing.
+        // Putting a body where it already is costs the library a look at each of its fixtures. It is for nothing unless the
+        // library's centre of mass has drifted by rounding from where the position puts it, which putting it there mends.
         positionBeforeStep = ScenePosition;
-        if (IsReshaped || positionBeforeStep != Position)
+        if (IsReshaped || positionBeforeStep != Position || Library.WorldCenter != Library.Position + Library.LocalCenter)
             Position = positionBeforeStep;
         IsReshaped = false;
         if (body is null)

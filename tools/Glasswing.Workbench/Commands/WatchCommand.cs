@@ -51,6 +51,11 @@ internal sealed class WatchCommand : Command
             Description = "Brings this boss, or this kind as a champion, into every run once the hero has half its combo limit",
             HelpName = "KIND",
         };
+        boss.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string?>() is { } name && !BossFights.KindNames.Contains(name))
+                given.AddError($"No enemy is called {name}. There are {string.Join(", ", BossFights.KindNames)}.");
+        });
         var lifeline = new Option<bool>("--lifeline") { Description = "Refills the hero's combo every step: hits count, but never kill" };
         var pad = new Option<bool>("--pad")
         {

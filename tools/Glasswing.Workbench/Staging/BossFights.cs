@@ -17,11 +17,18 @@ public static class BossFights
             Director.monsterGenerator.BringBoss(boss);
     }
 
+    /// <summary>The names of every boss and ordinary kind that can be brought in.</summary>
+    public static IEnumerable<string> KindNames =>
+        typeof(Enemy).Assembly.GetTypes()
+            .Where(kind => kind.Namespace == typeof(Enemy).Namespace && !kind.IsAbstract && kind.IsSubclassOf(typeof(Enemy)))
+            .Select(kind => kind.Name)
+            .Order();
+
     /// <summary>The class of a boss or of an ordinary kind, by its name.</summary>
     public static Type KindOf(string name) =>
         typeof(Enemy).Assembly.GetType($"{typeof(Enemy).Namespace}.{name}") is { IsAbstract: false } kind && kind.IsSubclassOf(typeof(Enemy))
             ? kind
-            : throw new ArgumentException($"No enemy is called {name}");
+            : throw new ArgumentException($"No enemy is called {name}. There are {string.Join(", ", KindNames)}.");
 
     /// <summary>A boss, or an ordinary kind without a defence. It needs a run.</summary>
     public static Enemy Make(Type kind) =>

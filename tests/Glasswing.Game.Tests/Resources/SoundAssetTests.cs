@@ -33,7 +33,7 @@ public sealed class SoundAssetTests
         Assert.All(Effects.Families, family =>
         {
             (Recording a, Recording b, float likeness) = family.Closest;
-            Assert.True(likeness <= 0.94f, $"{a.Name} and {b.Name} are {likeness:F2} alike");
+            Assert.True(likeness <= 0.82f, $"{a.Name} and {b.Name} are {likeness:F2} alike");
         });
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class SoundAssetTests
         Assert.Empty(Effects.Strays.Select(stray => $"{stray.Clip.Name} is nearest to {stray.Nearest.Name}"));
 
     [Fact]
-    public void Getting_hurt_sounds_like_nothing_else() => Assert.True(Effects.HurtMargin > 1.5f, $"{Effects.HurtMargin:F2}");
+    public void Getting_hurt_sounds_like_nothing_else() => Assert.True(Effects.HurtMargin > 1.7f, $"{Effects.HurtMargin:F2}");
 
     [Theory]
     [InlineData("Battle0_2")]

@@ -33,7 +33,7 @@ public sealed class SoundAssetTests
         Assert.All(Effects.Families, family =>
         {
             (Recording a, Recording b, float likeness) = family.Closest;
-            Assert.True(likeness <= 0.82f, $"{a.Name} and {b.Name} are {likeness:F2} alike");
+            Assert.True(likeness <= 0.8f, $"{a.Name} and {b.Name} are {likeness:F2} alike");
         });
 
     [Fact]

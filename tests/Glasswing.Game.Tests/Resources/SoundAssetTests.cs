@@ -22,8 +22,10 @@ public sealed class SoundAssetTests
     public void No_two_clips_are_alike() =>
         Assert.All(Recordings, recording =>
         {
-            Recording twin = recording.MostAlike(Recordings);
-            Assert.True(recording.Fingerprint.Likeness(twin.Fingerprint) < 0.99f, $"{recording.Name} is like {twin.Name}");
+            // The levels of one track are one piece of music with layers added, alike by design.
+            static string Track(Recording clip) => clip.Name.Split('_')[0];
+            Recording twin = recording.MostAlike(Recordings.Where(other => Track(other) != Track(recording)));
+            Assert.True(recording.Spectrogram.Likeness(twin.Spectrogram) < 0.99f, $"{recording.Name} is like {twin.Name}");
         });
 
     [Fact]
@@ -31,7 +33,7 @@ public sealed class SoundAssetTests
         Assert.All(Effects.Families, family =>
         {
             (Recording a, Recording b, float likeness) = family.Closest;
-            Assert.True(likeness <= 0.84f, $"{a.Name} and {b.Name} are {likeness:F2} alike");
+            Assert.True(likeness <= 0.8f, $"{a.Name} and {b.Name} are {likeness:F2} alike");
         });
 
     [Fact]
@@ -39,7 +41,7 @@ public sealed class SoundAssetTests
         Assert.Empty(Effects.Strays.Select(stray => $"{stray.Clip.Name} is nearest to {stray.Nearest.Name}"));
 
     [Fact]
-    public void Getting_hurt_sounds_like_nothing_else() => Assert.True(Effects.HurtMargin > 1.5f, $"{Effects.HurtMargin:F2}");
+    public void Getting_hurt_sounds_like_nothing_else() => Assert.True(Effects.HurtMargin > 1.7f, $"{Effects.HurtMargin:F2}");
 
     [Theory]
     [InlineData("Battle0_2")]

@@ -31,7 +31,7 @@ internal sealed class SoundsCommand : Command
                 nearest = $"{survey.Distance(recording, neighbour),5:F2} {neighbour.Name}";
             }
             Recording twin = recording.MostAlike(recordings);
-            float likeness = recording.Fingerprint.Likeness(twin.Fingerprint);
+            float likeness = recording.Spectrogram.Likeness(twin.Spectrogram);
             Console.WriteLine($"{Save(recording, clip.Synthesise(), folder)}  {nearest,-28}{likeness:F2} {twin.Name}");
         }
         Console.WriteLine(Save(Recording.OfCrowd(clips, CrowdSeconds), CrowdSeconds, folder));

@@ -13,6 +13,7 @@ public sealed class Recording
     private readonly float[] mono;
     private readonly int? seam;
     private readonly Lazy<Timbre> timbre;
+    private readonly Lazy<Spectrogram> spectrogram;
 
     internal Recording(string name, float[] stereo, int? seam = null)
     {
@@ -24,8 +25,8 @@ public sealed class Recording
         Loudness = Engine.Loudness.Over(mono, Engine.Loudness.BlipSeconds);
         HeldLoudness = Engine.Loudness.Over(mono, Engine.Loudness.HeldSeconds);
         AverageLoudness = Engine.Loudness.Average(mono);
-        Fingerprint = new Fingerprint(mono);
         timbre = new Lazy<Timbre>(() => new Timbre(mono));
+        spectrogram = new Lazy<Spectrogram>(() => new Spectrogram(mono));
     }
 
     public string Name { get; }
@@ -39,8 +40,8 @@ public sealed class Recording
     /// <summary>The level over the whole recording.</summary>
     public float AverageLoudness { get; }
 
-    public Fingerprint Fingerprint { get; }
     public Timbre Timbre => timbre.Value;
+    public Spectrogram Spectrogram => spectrogram.Value;
 
     /// <summary>The kink where a loop begins again, against the sharpest one just before it. Well above 1 is a click.</summary>
     public float? SeamKink => seam is { } frame ? Kink(frame) / Enumerable.Range(frame - SeamFrames, SeamFrames).Max(Kink) : null;
@@ -87,7 +88,7 @@ public sealed class Recording
     public static bool IsMusic(string name) => Tracks.Any(track => name == track || name.StartsWith(track + "_"));
 
     public Recording MostAlike(IEnumerable<Recording> others) =>
-        others.Where(other => other != this).MaxBy(other => Fingerprint.Likeness(other.Fingerprint))!;
+        others.Where(other => other != this).MaxBy(other => Spectrogram.Likeness(other.Spectrogram))!;
 
     public void WriteWav(string path)
     {

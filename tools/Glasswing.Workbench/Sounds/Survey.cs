@@ -111,9 +111,9 @@ public sealed class Survey
         public IEnumerable<(Recording A, Recording B)> Pairs =>
             from a in members from b in members where a < b select (survey.Effects[a], survey.Effects[b]);
 
-        public float MeanLikeness => Pairs.Average(pair => pair.A.Fingerprint.Likeness(pair.B.Fingerprint));
+        public float MeanLikeness => Pairs.Average(pair => pair.A.Spectrogram.Likeness(pair.B.Spectrogram));
 
         public (Recording A, Recording B, float Likeness) Closest =>
-            Pairs.Select(pair => (pair.A, pair.B, pair.A.Fingerprint.Likeness(pair.B.Fingerprint))).MaxBy(pair => pair.Item3);
+            Pairs.Select(pair => (pair.A, pair.B, pair.A.Spectrogram.Likeness(pair.B.Spectrogram))).MaxBy(pair => pair.Item3);
     }
 }

@@ -8,8 +8,7 @@ public sealed class Timbre
 {
     public const int Coefficients = 12;
 
-    private const int WindowFrames = 1024;
-    private const int HopFrames = WindowFrames / 2;
+    private const int HopFrames = Spectrum.WindowFrames / 2;
     private const int Bands = 26;
     private const float LowestHertz = 60f;
     private const float HighestHertz = 16000f;
@@ -17,16 +16,15 @@ public sealed class Timbre
     private const float RingDecibels = 20f;
     private const float PeakDecibels = 3f; // a sound whose second strike is a little louder is heard to start at once
 
-    private static readonly float BinHertz = (float)Mixer.SampleRate / WindowFrames;
-    private static readonly float[] Hann = [.. Enumerable.Range(0, WindowFrames).Select(i => 0.5f - 0.5f * MathF.Cos(MathF.Tau * i / WindowFrames))];
-    private static readonly (int First, float[] Weights)[] Filters = BandFilters();
+    private static readonly float BinHertz = Spectrum.BinHertz;
+    private static readonly Spectrum.Band[] Filters = Spectrum.Bands(Bands, LowestHertz, HighestHertz, MathF.Log2, octave => MathF.Pow(2f, octave));
 
     public Timbre(float[] mono)
     {
         List<(float[] Power, float Energy)> moments = [];
-        for (int start = 0; start + WindowFrames <= mono.Length; start += HopFrames)
+        for (int start = 0; start + Spectrum.WindowFrames <= mono.Length; start += HopFrames)
         {
-            float[] power = Spectrum(mono.AsSpan(start, WindowFrames));
+            float[] power = Spectrum.Power(mono.AsSpan(start, Spectrum.WindowFrames));
             moments.Add((power, power.Sum()));
         }
         float loudest = moments.Max(moment => moment.Energy) + 1e-20f;
@@ -67,63 +65,10 @@ public sealed class Timbre
 
     private static float Spread(IEnumerable<float> values, float mean) => MathF.Sqrt(values.Average(value => (value - mean) * (value - mean)));
 
-    /// <summary>The power in each bin of a windowed stretch, from a plain radix-2 transform.</summary>
-    private static float[] Spectrum(ReadOnlySpan<float> stretch)
-    {
-        var bins = new Complex[WindowFrames];
-        for (int i = 0; i < WindowFrames; i++)
-            bins[ReverseBits(i)] = stretch[i] * Hann[i];
-        for (int size = 2; size <= WindowFrames; size *= 2)
-        {
-            Complex turn = Complex.FromPolarCoordinates(1, -Math.Tau / size);
-            for (int start = 0; start < WindowFrames; start += size)
-            {
-                Complex twiddle = 1;
-                for (int i = 0; i < size / 2; i++)
-                {
-                    Complex odd = bins[start + i + size / 2] * twiddle;
-                    bins[start + i + size / 2] = bins[start + i] - odd;
-                    bins[start + i] += odd;
-                    twiddle *= turn;
-                }
-            }
-        }
-        return [.. bins.Take(WindowFrames / 2).Select(bin => (float)(bin.Real * bin.Real + bin.Imaginary * bin.Imaginary))];
-    }
-
-    private static int ReverseBits(int index)
-    {
-        int reversed = 0;
-        for (int bit = 1; bit < WindowFrames; bit <<= 1, index >>= 1)
-            reversed = (reversed << 1) | (index & 1);
-        return reversed;
-    }
-
-    /// <summary>Triangular bands evenly spaced in pitch, each from its lower neighbour's centre to its upper one's.</summary>
-    private static (int First, float[] Weights)[] BandFilters()
-    {
-        float Edge(int i) => MathF.Log2(LowestHertz) + (MathF.Log2(HighestHertz) - MathF.Log2(LowestHertz)) * i / (Bands + 1);
-        return [.. Enumerable.Range(0, Bands).Select(band =>
-        {
-            (float low, float centre, float high) = (Edge(band), Edge(band + 1), Edge(band + 2));
-            int first = (int)MathF.Floor(MathF.Pow(2f, low) / BinHertz);
-            int last = (int)MathF.Ceiling(MathF.Pow(2f, high) / BinHertz);
-            float[] weights = [.. Enumerable.Range(first, last - first + 1).Select(bin =>
-            {
-                float octave = MathF.Log2(MathF.Max(bin, 0.5f) * BinHertz);
-                return MathF.Max(0f, octave < centre ? (octave - low) / (centre - low) : (high - octave) / (high - centre));
-            })];
-            // A low band narrower than a bin still takes the bin that it falls in.
-            if (weights.Sum() == 0f)
-                weights[(int)MathF.Round(MathF.Pow(2f, centre) / BinHertz) - first] = 1f;
-            return (first, weights);
-        })];
-    }
-
     /// <summary>The shape of the log spectrum in band energies, without its level (the zeroth coefficient).</summary>
     private static float[] Cepstrum(float[] power, float floor)
     {
-        float[] logs = [.. Filters.Select(filter => MathF.Log(floor + filter.Weights.Select((weight, i) => weight * power[filter.First + i]).Sum()))];
+        float[] logs = [.. Filters.Select(filter => MathF.Log(floor + filter.Energy(power)))];
         return [.. Enumerable.Range(1, Coefficients).Select(n => logs.Select((log, band) => log * MathF.Cos(MathF.PI * n * (band + 0.5f) / Bands)).Sum() / Bands)];
     }
 

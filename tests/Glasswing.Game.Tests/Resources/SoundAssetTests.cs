@@ -53,8 +53,18 @@ public sealed class SoundAssetTests
         Assert.InRange(music - FightEffects.Value, -3f, 3f);
     }
 
+    /// <summary>
+    /// The limiter keeps any mix under full scale, so what can go wrong is a mix so hot that it rounds the peaks off all the
+    /// time: above its threshold of 0.75 it squashes and distorts. A crowd worse than any fight may touch it now and then.
+    /// </summary>
     [Fact]
-    public void A_crowded_fight_does_not_clip() => Assert.InRange(Recording.OfCrowd(Clips, seconds: 3).Peak, 0.5f, 0.99f);
+    public void A_crowded_fight_does_not_clip()
+    {
+        Recording crowd = Recording.OfCrowd(Clips, seconds: 3);
+
+        Assert.InRange(crowd.Peak, 0.5f, 0.99f);
+        Assert.True(crowd.ShareAbove(0.75f) < 0.02f, $"{crowd.ShareAbove(0.75f):P1} of the crowd is rounded off by the limiter");
+    }
 
     [Theory]
     [InlineData("MainMenu", 1)]

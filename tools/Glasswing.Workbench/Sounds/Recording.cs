@@ -40,6 +40,9 @@ public sealed class Recording
     /// <summary>The level over the whole recording.</summary>
     public float AverageLoudness { get; }
 
+    /// <summary>The share of samples louder than <paramref name="level"/>, in either channel.</summary>
+    public float ShareAbove(float level) => stereo.Count(sample => MathF.Abs(sample) > level) / (float)stereo.Length;
+
     public Timbre Timbre => timbre.Value;
     public Spectrogram Spectrogram => spectrogram.Value;
 

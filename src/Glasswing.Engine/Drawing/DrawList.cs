@@ -58,6 +58,12 @@ public sealed class DrawList
     /// <summary>Screen pixels to a world unit.</summary>
     public float Zoom { get; private set; }
 
+    /// <summary>
+    /// Told of each renderer as its turn comes, with the number of vertices drawn before it: for a count of what fills the window,
+    /// kind by kind.
+    /// </summary>
+    public Action<Renderer, int>? Drawing { get; set; }
+
     /// <summary>Confines what is drawn next, in pixels from the top left of the window.</summary>
     public Rect? Clip
     {
@@ -103,6 +109,7 @@ public sealed class DrawList
             // Set only when changed, so that the batch of the renderer before need not be checked again.
             if (clip != null || coarse != renderer.Coarse)
                 (Clip, coarse) = (null, renderer.Coarse);
+            Drawing?.Invoke(renderer, vertexCount);
             renderer.DrawGuarded(this);
         }
         queue.Forget();

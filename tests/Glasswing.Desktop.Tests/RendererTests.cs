@@ -47,6 +47,31 @@ public sealed class RendererTests
         }
     }
 
+    [Fact]
+    public void The_pixels_filled_are_told_apart_by_the_renderer_that_filled_them()
+    {
+        Offscreen.Pixels = new PixelCount();
+        try
+        {
+            Photograph(
+                40, 8, () => new SceneObject("Before1").With<Swatches>(), () => new SceneObject("Right").With<RightHalf>(half => half.Coarse = true),
+                () => new SceneObject("After (2)").With<Swatches>()).Dispose();
+            var expected = new Dictionary<string, double>
+            {
+                ["Screen Swatches Before"] = 50,
+                ["Screen Swatches Before, adding light"] = 50,
+                ["the coarse picture laid over the window"] = 24 * 8,
+                ["Screen Swatches After"] = 50,
+                ["Screen Swatches After, adding light"] = 50,
+            };
+            Assert.Equal(expected, Offscreen.Pixels.ByKind.ToDictionary(kind => kind.Key, kind => Math.Round(kind.Value, 3)));
+        }
+        finally
+        {
+            Offscreen.Pixels = null;
+        }
+    }
+
     /// <summary>
     /// Quads given as their corners in a window of 60 by 32, whose coarse picture has tiles of 16 pixels, drawn within a clip
     /// that reaches past the window.

@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Glasswing.Desktop;
 
 /// <summary>
 /// Adds up the area that a picture's triangles cover, clipped as they are drawn: without a graphics card every pixel filled
 /// costs about the same, so the sum says what a picture costs. Counted, not timed, so that a busy machine does not change it.
 /// </summary>
-public sealed class PixelCount
+public sealed partial class PixelCount
 {
     /// <summary>Filled at the window's own resolution, in the last picture.</summary>
     public double Full { get; private set; }
@@ -15,10 +17,30 @@ public sealed class PixelCount
     /// <summary>Of <see cref="Full"/>, those filled by triangles that add their light.</summary>
     public double Additive { get; private set; }
 
+    /// <summary>
+    /// What each kind of renderer filled at the window's own resolution, over every picture counted: its layer, its type, and
+    /// the names of its object and that object's parent, without their numbers.
+    /// </summary>
+    public Dictionary<string, double> ByKind { get; } = [];
+
+    /// <summary>Where the vertices of each renderer in the picture being taken begin, in order, and its kind.</summary>
+    private readonly List<(int FirstVertex, string Kind)> renderers = [];
+
     public void Clear() => (Full, Coarse, Additive) = (0, 0, 0);
 
+    /// <summary>A new picture is being taken, whose renderers are told of one by one.</summary>
+    internal void Capturing() => renderers.Clear();
+
+    /// <summary>For <see cref="DrawList.Drawing"/>.</summary>
+    internal void Drawing(Renderer renderer, int firstVertex)
+    {
+        string name = renderer.Object.Parent is { } parent ? $"{parent.Name}/{renderer.Object.Name}" : renderer.Object.Name;
+        renderers.Add((firstVertex, $"{renderer.SortingLayer} {renderer.GetType().Name} {Numberless().Replace(name, "")}"));
+    }
+
+    /// <param name="firstVertex">Where these vertices lie among all that the picture has.</param>
     /// <param name="scale">Pixels drawn to each pixel of the vertices' own coordinates, along each side.</param>
-    public void Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Rect clip, float scale, bool coarse)
+    public void Add(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, int firstVertex, Rect clip, float scale, bool coarse)
     {
         Span<Vector2> corners = stackalloc Vector2[3];
         for (int i = 0; i + 2 < indices.Length; i += 3)
@@ -33,13 +55,37 @@ public sealed class PixelCount
             }
             Full += area;
             // A premultiplied colour with no alpha adds what it carries.
-            if (vertices[indices[i]].Color.A == 0f)
+            bool adding = vertices[indices[i]].Color.A == 0f;
+            if (adding)
                 Additive += area;
+            if (KindAt(firstVertex + indices[i]) is { } kind)
+                Count(adding ? kind + ", adding light" : kind, area);
         }
     }
 
     /// <summary>A rectangle filled whole, as the window is when the coarse picture is laid over it.</summary>
-    public void Add(Rect filled) => Full += filled.Width * filled.Height;
+    public void Add(Rect filled)
+    {
+        Full += filled.Width * filled.Height;
+        Count("the coarse picture laid over the window", filled.Width * filled.Height);
+    }
+
+    private void Count(string kind, double area) => ByKind[kind] = ByKind.GetValueOrDefault(kind) + area;
+
+    /// <summary>The kind of the renderer that drew a vertex, if the renderers were told of: the last to begin at or before it.</summary>
+    private string? KindAt(int vertex)
+    {
+        (int least, int most) = (0, renderers.Count);
+        while (least < most)
+        {
+            int middle = (least + most) / 2;
+            (least, most) = renderers[middle].FirstVertex <= vertex ? (middle + 1, most) : (least, middle);
+        }
+        return least == 0 ? null : renderers[least - 1].Kind;
+    }
+
+    [GeneratedRegex(@"\s*\(\d+\)|\d+")]
+    private static partial Regex Numberless();
 
     /// <summary>The area of a triangle within a rectangle: the triangle cut by each edge in turn, then measured.</summary>
     internal static double ClippedArea(ReadOnlySpan<Vector2> triangle, Rect clip)

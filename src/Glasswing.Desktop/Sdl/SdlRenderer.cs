@@ -56,7 +56,12 @@ internal sealed unsafe class SdlRenderer
     }
 
     /// <summary>Takes the picture, without drawing anything yet.</summary>
-    public void Capture() => list.Capture();
+    public void Capture()
+    {
+        Pixels?.Capturing();
+        list.Drawing = Pixels == null ? null : Pixels.Drawing;
+        list.Capture();
+    }
 
     /// <summary>Whether the picture last captured is the one drawn last, so that drawing it again would change nothing.</summary>
     public bool IsUnchanged()
@@ -191,7 +196,7 @@ internal sealed unsafe class SdlRenderer
         var clipped = new Rect(clip.x, clip.y, clip.w, clip.h);
         if (batch.Coarse)
             coarseCover.Add(drawn, corners, clipped);
-        Pixels?.Add(drawn, corners, clipped, batch.Coarse ? 1f / Renderer.Coarseness : 1f, batch.Coarse);
+        Pixels?.Add(drawn, corners, batch.FirstVertex, clipped, batch.Coarse ? 1f / Renderer.Coarseness : 1f, batch.Coarse);
         var texture = batch.Texture == Atlas.White.Texture ? null : (SDL_Texture*)batch.Texture.Handle;
         if (texture != null)
             SDL_SetTextureScaleMode(texture, batch.Unfiltered ? SDL_ScaleMode.SDL_SCALEMODE_NEAREST : SDL_ScaleMode.SDL_SCALEMODE_LINEAR);

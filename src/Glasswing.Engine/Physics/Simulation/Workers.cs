@@ -4,8 +4,9 @@ namespace Glasswing.Engine;
 
 /// <summary>
 /// A few threads that sleep until there is a job, then share its numbered parts with the thread that asked, which joins in
-/// once it is free and waits until every part is done. Waking threads that already wait costs a step far less than starting
-/// tasks does.
+/// once it is free. The asking thread waits for the parts, never for a helper: on a busy machine a helper may not come at
+/// all before the job is done, and then it finds nothing left. Waking threads that already wait costs a step far less than
+/// starting tasks does.
 /// </summary>
 internal sealed class Workers
 {
@@ -15,13 +16,19 @@ internal sealed class Workers
     private const int MostHelpers = 3;
 
     private readonly SemaphoreSlim wake = new(0);
-    private readonly ManualResetEventSlim finished = new(false);
     private readonly int helpers;
     private bool started;
     private Action<int, int>? job;
     private int parts;
-    private int nextPart;
-    private int working;
+
+    /// <summary>
+    /// The job's number of parts in the upper half and the next part to take in the lower, so that a thread that takes a
+    /// number learns in the same step whether it belongs to the job whose count it took: one that comes late for a job is
+    /// never mistaken for a part of the next. Between jobs it holds no parts.
+    /// </summary>
+    private long tickets;
+
+    private int partsDone;
     private Exception? failure;
 
     private Workers(int helpers) => this.helpers = helpers;
@@ -39,21 +46,28 @@ internal sealed class Workers
     /// </summary>
     public void Begin(int parts, Action<int, int> job)
     {
-        (this.job, this.parts, nextPart, failure) = (job, parts, 0, null);
+        (this.job, this.parts, partsDone, failure) = (job, parts, 0, null);
+        // Opened last, so that a helper that takes a part sees the job that it belongs to.
+        Volatile.Write(ref tickets, (long)parts << 32);
         if (helpers == 0 || parts <= 1)
             return;
         StartThreads();
-        working = helpers;
-        finished.Reset();
-        wake.Release(helpers);
+        // No more than one turn a helper is kept, or one held up for a while would come back to a pile of them.
+        int turns = helpers - wake.CurrentCount;
+        if (turns > 0)
+            wake.Release(turns);
     }
 
     /// <summary>Does what parts are left on this thread, and returns once every part is done.</summary>
     public void Finish()
     {
+        if (job is null)
+            return;
         Work(0);
-        if (helpers > 0 && parts > 1)
-            finished.Wait();
+        var wait = new SpinWait();
+        while (Volatile.Read(ref partsDone) < parts)
+            wait.SpinOnce(sleep1Threshold: -1);
+        Volatile.Write(ref tickets, 0);
         job = null;
         if (failure is not null)
             ExceptionDispatchInfo.Throw(failure);
@@ -71,25 +85,24 @@ internal sealed class Workers
         }
     }
 
-    /// <summary>
-    /// A helper may come round again before another has woken at all, and take the other's turn: what counts is that as many
-    /// turns as helpers are over before the job is.
-    /// </summary>
     private void Help(int number)
     {
         while (true)
         {
             wake.Wait();
             Work(number);
-            if (Interlocked.Decrement(ref working) == 0)
-                finished.Set();
         }
     }
 
+    /// <summary>A part once taken keeps its job from finishing until it is done, so the job that it reads is its own.</summary>
     private void Work(int thread)
     {
-        for (int part = Interlocked.Increment(ref nextPart) - 1; part < parts; part = Interlocked.Increment(ref nextPart) - 1)
+        while (true)
         {
+            long ticket = Interlocked.Increment(ref tickets) - 1;
+            int part = (int)ticket, count = (int)(ticket >> 32);
+            if (part >= count)
+                return;
             try
             {
                 job!(part, thread);
@@ -98,6 +111,7 @@ internal sealed class Workers
             {
                 Interlocked.CompareExchange(ref failure, error, null);
             }
+            Interlocked.Increment(ref partsDone);
         }
     }
 }

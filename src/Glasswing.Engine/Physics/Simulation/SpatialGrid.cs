@@ -25,7 +25,6 @@ internal sealed class SpatialGrid
     private readonly List<int> oversized = [];
     private Item[] items = [];
     private int itemCount;
-    private long search;
 
     public void Rebuild(List<Collider> colliders)
     {
@@ -52,13 +51,13 @@ internal sealed class SpatialGrid
     public Collider ColliderAt(int index) => items[index].Collider;
 
     /// <summary>
-    /// Lists, once each, the colliders on the given layers whose boxes overlap the area, by their number here: a list of a
-    /// class would check the type of every one that it is given.
+    /// Lists in <see cref="GridSearch.Nearby"/>, once each, the colliders on the given layers whose boxes overlap the area, by
+    /// their number here: a list of a class would check the type of every one that it is given. It only reads the grid, so
+    /// searches with a scratch each may run at once.
     /// </summary>
-    public void Collect(in Extent area, int layerMask, List<int> found)
+    public void Collect(in Extent area, int layerMask, GridSearch found)
     {
-        found.Clear();
-        search++;
+        found.Begin(itemCount);
         var cells = new Cells(area);
         if (cells.Count > itemCount)
         {
@@ -101,13 +100,11 @@ internal sealed class SpatialGrid
         }
     }
 
-    private void Offer(int index, in Extent area, int layerMask, List<int> found)
+    private void Offer(int index, in Extent area, int layerMask, GridSearch found)
     {
-        ref Item item = ref items[index];
-        if ((layerMask & item.Layer) == 0 || item.SeenInSearch == search || !item.Extent.Overlaps(area))
-            return;
-        item.SeenInSearch = search;
-        found.Add(index);
+        ref readonly Item item = ref items[index];
+        if ((layerMask & item.Layer) != 0 && item.Extent.Overlaps(area))
+            found.List(index);
     }
 
     private struct Item
@@ -117,8 +114,6 @@ internal sealed class SpatialGrid
 
         /// <summary>Its object's layer as a bit, as of the last rebuild: a change of layer calls for one.</summary>
         public int Layer;
-
-        public long SeenInSearch;
     }
 
     private readonly record struct Cells(int Left, int Bottom, int Right, int Top)

@@ -27,10 +27,11 @@ internal sealed class Glyph
     private readonly Dictionary<(int Pixels, int Phase, bool Outline), GlyphPicture?> pictures = [];
 
     /// <summary>
-    /// The last picture found, with its outline and without: a line of text asks for its letters at one size, and they seldom
-    /// change between frames, but an outlined line asks for every letter's outline before any letter itself.
+    /// The last picture found for each phase, with its outline and without: a line of text asks for its letters at one size, and
+    /// they seldom change between frames, but an outlined line asks for every letter's outline before any letter itself, and the
+    /// many name plates that move with a crowd ask for each letter at every phase.
     /// </summary>
-    private Found? lastPlain, lastOutlined;
+    private readonly Found?[] lastFound = new Found?[2 * Phases];
     private readonly SKFont face;
     private readonly string character;
 
@@ -59,12 +60,12 @@ internal sealed class Glyph
     public GlyphPicture? Picture(int pixels, int phase, bool outline)
     {
         var key = (pixels, phase, outline);
-        ref Found? last = ref outline ? ref lastOutlined : ref lastPlain;
-        if (last is { } found && (found.Pixels, found.Phase) == (pixels, phase))
+        ref Found? last = ref lastFound[(outline ? Phases : 0) + phase];
+        if (last is { } found && found.Pixels == pixels)
             return found.Picture;
         if (pictures.TryGetValue(key, out GlyphPicture? picture))
         {
-            last = new Found(pixels, phase, picture);
+            last = new Found(pixels, picture);
             return picture;
         }
         // A letter with nothing to stand in for it would be a hole in the words, so it is painted now whatever that costs.
@@ -127,7 +128,7 @@ internal sealed class Glyph
         float Apart(GlyphPicture picture) => MathF.Abs(MathF.Log2((float)picture.Pixels / pixels));
     }
 
-    private readonly record struct Found(int Pixels, int Phase, GlyphPicture? Picture);
+    private readonly record struct Found(int Pixels, GlyphPicture? Picture);
 }
 
 /// <summary>A glyph in the atlas, painted at a size of <paramref name="Pixels"/>. Its box is in pixels from the pen, with y down.</summary>

@@ -101,15 +101,19 @@ public abstract class RibbonRenderer : Renderer
     {
         float middle = (region.TopLeft.Y + region.BottomRight.Y) / 2;
         (Vector2 left, Vector2 right) = (region.TopLeft with { Y = middle }, region.BottomRight with { Y = middle });
+        // Each knot ends one segment and starts the next, and is worked out once for both.
+        (Vertex Left, Vertex Right) EdgesAt(int knot)
+        {
+            (Vector2 point, Vector2 side, Color color) = Painted(Knots[knot], core);
+            return (new Vertex(list.ToPixels(point + side), color, left), new Vertex(list.ToPixels(point - side), color, right));
+        }
+        (Vertex Left, Vertex Right) start = EdgesAt(0);
         for (int i = 1; i < Knots.Count; i++)
         {
+            (Vertex Left, Vertex Right) end = EdgesAt(i);
             Span<Vertex> corners = list.Triangles(region.Texture, 4, SegmentIndices);
-            for (int end = 0; end < 2; end++)
-            {
-                (Vector2 point, Vector2 side, Color color) = Painted(Knots[i - 1 + end], core);
-                corners[2 * end] = new Vertex(list.ToPixels(point + side), color, left);
-                corners[2 * end + 1] = new Vertex(list.ToPixels(point - side), color, right);
-            }
+            (corners[0], corners[1], corners[2], corners[3]) = (start.Left, start.Right, end.Left, end.Right);
+            start = end;
         }
         if (!RoundEnds)
             return;

@@ -83,27 +83,6 @@ public sealed class TriggerTests : PhysicsTest
         Assert.Equal(fate == "reused" ? 3 : 1, ear.Heard.Count);
     }
 
-    /// <summary>Enough triggers that the pass shares them out, each beside a box of its own and most of them on it.</summary>
-    [Fact]
-    public void A_crowd_of_triggers_hears_what_each_touches_in_the_order_that_they_were_made()
-    {
-        const int Shots = 300;
-        var heard = new List<string>();
-        for (int shot = 0; shot < Shots; shot++)
-        {
-            Box(shot * 3, 0);
-            BoxCollider trigger = Trigger(shot * 3 + (IsOnItsBox(shot) ? 0.2f : 1.5f), 0);
-            Listen(trigger).OnEnter = other => heard.Add($"{trigger.Object.Name} {other.Object.Name}");
-        }
-
-        Step();
-
-        Assert.Equal(
-            Enumerable.Range(0, Shots).Where(IsOnItsBox).Select(shot => $"{shot * 3 + 0.2f},0 {shot * 3},0"), heard);
-
-        static bool IsOnItsBox(int shot) => shot % 3 != 2;
-    }
-
     [Fact]
     public void A_crowded_step_allocates_nothing()
     {

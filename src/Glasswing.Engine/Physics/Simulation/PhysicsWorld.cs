@@ -6,12 +6,9 @@ namespace Glasswing.Engine;
 internal sealed class PhysicsWorld
 {
     private readonly List<Collider> triggers = [];
+    private readonly List<CastHit> hits = [];
     private readonly ContactCalls contacts = new();
-    private readonly Workers workers = Workers.Shared;
-    private readonly TriggerCasts casts;
     private int lives;
-
-    public PhysicsWorld() => casts = new TriggerCasts(workers.Count);
 
     public Solver Solver { get; } = new();
 
@@ -47,36 +44,18 @@ internal sealed class PhysicsWorld
         contacts.Deliver();
     }
 
-    /// <summary>
-    /// The triggers are placed on this thread, where transforms may be worked out, while helpers cast those already placed
-    /// against the solids, which they only read. What they touched is then noted here, in the triggers' order and each one's
-    /// hits in order, so the contacts come out as they would from one thread.
-    /// </summary>
     private void TestTriggers()
     {
-        casts.Begin(Solids.Fresh(), triggers);
-        workers.Begin(casts.Parts, casts.Cast);
-        try
+        SolidIndex solids = Solids.Fresh();
+        ReadOnlySpan<Collider> all = CollectionsMarshal.AsSpan(triggers);
+        for (int i = 0; i < all.Length; i++)
         {
-            ReadOnlySpan<Collider> all = CollectionsMarshal.AsSpan(triggers);
-            for (int i = 0; i < all.Length; i++)
-            {
-                Prefetch.Colliders(all, i);
-                all[i].Place();
-                casts.Placed(i, all[i].TakeSweep());
-            }
+            Prefetch.Colliders(all, i);
+            Collider trigger = all[i];
+            trigger.Place();
+            solids.CastToHere(trigger, trigger.TakeSweep(), hits);
+            foreach (CastHit hit in hits)
+                contacts.Add(trigger, hit.Collider);
         }
-        finally
-        {
-            casts.AllPlaced();
-            workers.Finish();
-        }
-
-        for (int part = 0; part < casts.Parts; part++)
-        {
-            foreach ((Collider trigger, Collider solid) in casts.Touched(part))
-                contacts.Add(trigger, solid);
-        }
-        casts.End();
     }
 }

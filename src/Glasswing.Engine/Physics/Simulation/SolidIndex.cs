@@ -8,9 +8,8 @@ internal sealed class SolidIndex
     private const int EveryLayer = ~0;
 
     private readonly SpatialGrid grid = new();
-
-    /// <summary>For the queries that scripts make, which all come from the main thread.</summary>
-    private readonly GridSearch own = new();
+    private readonly List<int> nearby = [];
+    private readonly List<Convex> rewound = [];
     private long checkedAtMove = -1;
     private bool stale;
 
@@ -51,8 +50,8 @@ internal sealed class SolidIndex
     public void Overlap(in Convex shape, List<Collider> results)
     {
         results.Clear();
-        grid.Collect(shape.Extent, EveryLayer, own);
-        foreach (int item in own.Nearby)
+        grid.Collect(shape.Extent, EveryLayer, nearby);
+        foreach (int item in nearby)
         {
             Collider solid = grid.ColliderAt(item);
             if (FirstHit([shape], shape.Extent, Vector2.Zero, 0, solid, withPoint: false) is not null)
@@ -62,43 +61,41 @@ internal sealed class SolidIndex
 
     /// <summary>
     /// What a trigger has touched on its way along <paramref name="travel"/> to where it is now, in order. Nothing asks where
-    /// a trigger touched, so the hits give no point. It reads only the index, the placed trigger and the layer table, and
-    /// writes only to <paramref name="search"/> and <paramref name="results"/>: several may run at once between two steps.
+    /// a trigger touched, so the hits give no point.
     /// </summary>
-    public void CastToHere(Collider trigger, Vector2 travel, GridSearch search, List<CastHit> results)
+    public void CastToHere(Collider trigger, Vector2 travel, List<CastHit> results)
     {
         results.Clear();
         Extent path = trigger.Extent.Swept(-travel);
-        grid.Collect(path, Physics.LayersMetBy(trigger.Object.Layer), search);
-        if (search.Nearby.Count == 0)
+        grid.Collect(path, Physics.LayersMetBy(trigger.Object.Layer), nearby);
+        if (nearby.Count == 0)
             return;
         if (travel == Vector2.Zero)
         {
-            CastAtNearby(trigger.Pieces, path, travel, search, results, withPoints: false);
+            CastAtNearby(trigger.Pieces, path, travel, results, withPoints: false);
             return;
         }
 
-        List<Convex> rewound = search.Rewound;
         rewound.Clear();
         foreach (ref readonly Convex piece in trigger.Pieces)
             rewound.Add(piece.Moved(-travel));
-        CastAtNearby(CollectionsMarshal.AsSpan(rewound), path, travel, search, results, withPoints: false);
+        CastAtNearby(CollectionsMarshal.AsSpan(rewound), path, travel, results, withPoints: false);
     }
 
     public void Cast(in Convex shape, Vector2 travel, int layerMask, List<CastHit> results)
     {
         results.Clear();
         Extent path = shape.Extent.Swept(travel);
-        grid.Collect(path, layerMask, own);
-        CastAtNearby([shape], path, travel, own, results, withPoints: true);
+        grid.Collect(path, layerMask, nearby);
+        CastAtNearby([shape], path, travel, results, withPoints: true);
     }
 
     private void CastAtNearby(
-        ReadOnlySpan<Convex> shape, in Extent path, Vector2 travel, GridSearch search, List<CastHit> results, bool withPoints)
+        ReadOnlySpan<Convex> shape, in Extent path, Vector2 travel, List<CastHit> results, bool withPoints)
     {
         float distance = travel.Length();
         Vector2 direction = distance > 0 ? travel / distance : Vector2.Zero;
-        foreach (int item in search.Nearby)
+        foreach (int item in nearby)
         {
             Collider solid = grid.ColliderAt(item);
             // A slanting ray's box holds far more than the ray comes near.

@@ -25,6 +25,7 @@ internal sealed class SpatialGrid
     private readonly List<int> oversized = [];
     private Item[] items = [];
     private int itemCount;
+    private long search;
 
     public void Rebuild(List<Collider> colliders)
     {
@@ -51,13 +52,13 @@ internal sealed class SpatialGrid
     public Collider ColliderAt(int index) => items[index].Collider;
 
     /// <summary>
-    /// Lists in <see cref="GridSearch.Nearby"/>, once each, the colliders on the given layers whose boxes overlap the area, by
-    /// their number here: a list of a class would check the type of every one that it is given. It only reads the grid, so
-    /// searches with a scratch each may run at once.
+    /// Lists, once each, the colliders on the given layers whose boxes overlap the area, by their number here: a list of a
+    /// class would check the type of every one that it is given.
     /// </summary>
-    public void Collect(in Extent area, int layerMask, GridSearch found)
+    public void Collect(in Extent area, int layerMask, List<int> found)
     {
-        found.Begin(itemCount);
+        found.Clear();
+        search++;
         var cells = new Cells(area);
         if (cells.Count > itemCount)
         {
@@ -100,11 +101,13 @@ internal sealed class SpatialGrid
         }
     }
 
-    private void Offer(int index, in Extent area, int layerMask, GridSearch found)
+    private void Offer(int index, in Extent area, int layerMask, List<int> found)
     {
-        ref readonly Item item = ref items[index];
-        if ((layerMask & item.Layer) != 0 && item.Extent.Overlaps(area))
-            found.List(index);
+        ref Item item = ref items[index];
+        if ((layerMask & item.Layer) == 0 || item.SeenInSearch == search || !item.Extent.Overlaps(area))
+            return;
+        item.SeenInSearch = search;
+        found.Add(index);
     }
 
     private struct Item
@@ -114,6 +117,8 @@ internal sealed class SpatialGrid
 
         /// <summary>Its object's layer as a bit, as of the last rebuild: a change of layer calls for one.</summary>
         public int Layer;
+
+        public long SeenInSearch;
     }
 
     private readonly record struct Cells(int Left, int Bottom, int Right, int Top)

@@ -27,7 +27,7 @@ internal static class ArenaTemplates
     /// Smooth through and through, and just behind the coarse clouds: drawn coarse with them, it costs no pixels of the window's
     /// own beyond the one layer that the coarse picture is laid over it as.
     /// </summary>
-    private static void Gradient(MeshRenderer mesh) => (mesh.SortingLayer, mesh.Order, mesh.Coarse) = (SortingLayer.Background, Game.BackGround.CoarseOrder, true);
+    private static void Gradient(MeshRenderer mesh) => (mesh.SortingLayer, mesh.Coarse) = (SortingLayer.Background, true);
 
     [Prefab]
     private static SceneObject Plant() => new SceneObject("Plant").Showing(null, SortingLayer.Background).With<Plant>();
@@ -43,7 +43,7 @@ internal static class ArenaTemplates
         SceneObject cloud = Sight("Haze", new Vector2(x, y), depth: -1f, Color.Hex(tint).WithAlpha(0.36f)).Scaled(42f);
         cloud.Transform.LocalAngle = angle;
         // The clouds are blurred already, and together cover the view about twice over.
-        (cloud.Get<SpriteRenderer>().Coarse, cloud.Get<SpriteRenderer>().Order) = (true, Game.BackGround.CoarseOrder);
+        cloud.Get<SpriteRenderer>().Coarse = true;
         return cloud;
     }
 

@@ -3,12 +3,6 @@ namespace Glasswing.Game;
 /// <summary>The backdrop: a gradient fixed to the camera, three endless layers of stars, and the plants.</summary>
 public sealed class BackGround : Component
 {
-    /// <summary>
-    /// The gradient and the clouds are drawn into one coarse picture, laid under all the rest of the background; what else is
-    /// drawn coarse in the background sorts with them, or it would need a picture of its own.
-    /// </summary>
-    public const int CoarseOrder = -1;
-
     private const int Layers = 3;
     private const int Tiles = 9;
     private const int CentreTile = 4;

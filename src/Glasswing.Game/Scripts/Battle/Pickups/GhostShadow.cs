@@ -5,12 +5,6 @@ public sealed class GhostShadow : PoolObject
 {
     private const float FaintestAlpha = 1f / 255f;
 
-    /// <summary>
-    /// Fainter than this, an after-image shows no edge that a quarter of the window's resolution would soften to the eye, so it
-    /// joins the backdrop's coarse picture: a dash leaves one each step, and they lie many deep.
-    /// </summary>
-    private const float CoarseBelow = 0.3f;
-
     public float defaultAlpha = 0.85f;
     public float currentAlpha;
     public bool isFadeOut;
@@ -35,7 +29,6 @@ public sealed class GhostShadow : PoolObject
         myMesh.Clear();
         skeleton.CopyPoseTo(myMesh);
         render.Tint = Color.White;
-        (render.SortingLayer, render.Order, render.Coarse) = (SortingLayer.BackEnemy, 0, false);
         currentAlpha = defaultAlpha;
     }
 
@@ -49,8 +42,6 @@ public sealed class GhostShadow : PoolObject
         SetMeshTransparent(currentAlpha);
         if (render.Tint.A < FaintestAlpha)
             Recycle();
-        else if (render.Tint.A < CoarseBelow && !render.Coarse)
-            (render.SortingLayer, render.Order, render.Coarse) = (SortingLayer.Background, BackGround.CoarseOrder, true);
     }
 
     /// <summary>Works on the colour as it stands, so the fade compounds from frame to frame.</summary>

@@ -1,19 +1,10 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Glasswing.Engine;
 
 /// <summary>The text files under <c>assets/</c>, addressed by paths with forward slashes.</summary>
 public static class Assets
 {
-    private static readonly JsonSerializerOptions StrictJson = new()
-    {
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        Converters = { new JsonStringEnumConverter() },
-    };
-
     /// <summary>The nearest <c>assets</c> folder beside or above the program.</summary>
     public static string Root => field ??= FindRoot();
 
@@ -47,7 +38,7 @@ public static class Assets
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, StrictJson) ?? throw new AssetException(path, "it is empty");
+            return JsonSerializer.Deserialize(json, AssetJson.TypeInfo<T>()) ?? throw new AssetException(path, "it is empty");
         }
         catch (JsonException error)
         {

@@ -9,13 +9,13 @@ internal readonly record struct Interval(float Min, float Max)
 {
     public float Draw() => Min == Max ? Min : Rng.Decor.Range(Min, Max);
 
-    private sealed class Reader : JsonConverter<Interval>
+    internal sealed class Reader : JsonConverter<Interval>
     {
         public override Interval Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             if (reader.TokenType == JsonTokenType.Number)
                 return new Interval(reader.GetSingle(), reader.GetSingle());
-            return JsonSerializer.Deserialize<float[]>(ref reader, options) is [float min, float max] && min <= max
+            return JsonSerializer.Deserialize(ref reader, AssetJson.Default.SingleArray) is [float min, float max] && min <= max
                 ? new Interval(min, max)
                 : throw new JsonException("expected a number or [min, max]");
         }

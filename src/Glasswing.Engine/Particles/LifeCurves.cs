@@ -24,7 +24,7 @@ internal sealed class LifeCurves : JsonConverter<Curve>
     {
         if (reader.TokenType == JsonTokenType.String)
             return Named.GetValueOrDefault(reader.GetString()!) ?? throw new JsonException($"no curve is named {reader.GetString()}");
-        return JsonSerializer.Deserialize<float[]>(ref reader, options) is [_, ..] keys
+        return JsonSerializer.Deserialize(ref reader, AssetJson.Default.SingleArray) is [_, ..] keys
             ? new Curve(keys)
             : throw new JsonException("a curve needs a key");
     }

@@ -24,5 +24,5 @@ internal sealed class LocalCloudSaves(LocalHost host) : ICloudSaves
 
     public byte[]? FileAt(Uri url) => store.Read().Find(stored => stored.Save.FileUrl == url.AbsoluteUri)?.File;
 
-    private sealed record Stored(CloudSave Save, byte[] File);
+    internal sealed record Stored(CloudSave Save, byte[] File);
 }

@@ -17,7 +17,7 @@ internal sealed class LocalGiftCodes(LocalHost host, string clientId)
     /// <summary>The reply to a request, or null when it is refused.</summary>
     public byte[]? Redeem(Stream body)
     {
-        Request? request = JsonSerializer.Deserialize<Request>(body);
+        Request? request = JsonSerializer.Deserialize(body, LocalJson.Default.Request);
         if (request?.client_id != clientId || request.sign != GiftProtocol.Sign(request.timestamp, request.nonce_str, clientId))
             return null;
         string code = request.gift_code.ToUpperInvariant();
@@ -26,8 +26,13 @@ internal sealed class LocalGiftCodes(LocalHost host, string clientId)
             return null;
         redeemed.Write([.. used, code]);
         return JsonSerializer.SerializeToUtf8Bytes(
-            new { content_obj = items.Select(item => new { name = item.Name, number = item.Number }) });
+            new Reply([.. items.Select(item => new Reply.Item(item.Name, item.Number))]), LocalJson.Default.Reply);
     }
 
-    private sealed record Request(string client_id, string gift_code, string nonce_str, int timestamp, string sign);
+    internal sealed record Request(string client_id, string gift_code, string nonce_str, int timestamp, string sign);
+
+    internal sealed record Reply(Reply.Item[] content_obj)
+    {
+        internal sealed record Item(string name, int number);
+    }
 }

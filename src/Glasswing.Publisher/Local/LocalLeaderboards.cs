@@ -30,5 +30,5 @@ internal sealed class LocalLeaderboards(LocalHost host) : ILeaderboards
     private List<Score> Ranked(string board) =>
         [.. store.Read().Where(score => score.Board == board).OrderByDescending(score => score.Value)];
 
-    private sealed record Score(string Board, string UserId, string? Nickname, double Value);
+    internal sealed record Score(string Board, string UserId, string? Nickname, double Value);
 }

@@ -1,11 +1,17 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Glasswing.Publisher;
 
 /// <summary>One JSON file of the local stand-in, looked after as carefully as the profile.</summary>
 internal sealed class LocalStore<T>(LocalHost host, string name) where T : class, new()
 {
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, RespectNullableAnnotations = true };
+    private static readonly JsonTypeInfo<T> Format = (JsonTypeInfo<T>)new JsonSerializerOptions
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = LocalJson.Default,
+    }.GetTypeInfo(typeof(T));
 
     private readonly Lock writing = new();
     private long started;
@@ -19,7 +25,7 @@ internal sealed class LocalStore<T>(LocalHost host, string name) where T : class
             return new T();
         try
         {
-            return JsonSerializer.Deserialize<T>(File.ReadAllBytes(FilePath), Format) ?? new T();
+            return JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), Format) ?? new T();
         }
         catch (JsonException)
         {

@@ -52,8 +52,8 @@ internal sealed class BenchCommand : Command
     private static JsonObject MeasureInChild(Section section, VirtualDisplay? display)
     {
         string now = Stopwatch.GetTimestamp().ToString(CultureInfo.InvariantCulture);
-        string[] arguments = [typeof(BenchCommand).Assembly.Location, "bench", "--only", section.Name, "--started-at", now];
-        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        ProcessStartInfo start = Self.With("bench", "--only", section.Name, "--started-at", now);
+        start.RedirectStandardOutput = true;
         (start.Environment["SDL_RENDER_VSYNC"], start.Environment["SDL_AUDIO_DRIVER"]) = ("0", "dummy");
         if (display != null)
             start.Environment["DISPLAY"] = display.Name;

@@ -42,11 +42,9 @@ internal sealed class CrashCommand : Command
     /// <returns>The count in the last profile that the writer reported as written.</returns>
     private static ulong KillAWriter(string folder)
     {
-        using Process writer = Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(CrashCommand).Assembly.Location, "crash", "--write-to", folder])
-            {
-                RedirectStandardOutput = true,
-            })!;
+        ProcessStartInfo start = Self.With("crash", "--write-to", folder);
+        start.RedirectStandardOutput = true;
+        using Process writer = Process.Start(start)!;
         string first = writer.StandardOutput.ReadLine()!;
         Thread.Sleep(Random.Shared.Next(30));
         writer.Kill();

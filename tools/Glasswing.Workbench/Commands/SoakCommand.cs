@@ -28,7 +28,7 @@ internal sealed class SoakCommand : Command
                 Draws = given.GetValue(draw),
             };
             SoakReport report = soak.Play(given.GetValue(minutes));
-            Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
+            Console.WriteLine(JsonSerializer.Serialize(report, WorkbenchJson.Web));
             return report.Errors == 0 ? 0 : 1;
         });
     }

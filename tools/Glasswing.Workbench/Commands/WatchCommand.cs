@@ -114,7 +114,7 @@ internal sealed class WatchCommand : Command
     {
         var status = GameStatus.Now();
         if (status != last)
-            Console.WriteLine(JsonSerializer.Serialize(status));
+            Console.WriteLine(JsonSerializer.Serialize(status, WorkbenchJson.Default.GameStatus));
         if (Director.IsRunning && broughtTo != Director.CurrentDirector && (boss == null || CanBringBoss()))
         {
             if (boss != null)

@@ -5,15 +5,15 @@ internal sealed class Staff
 {
     public required string Instrument { get; init; }
     public required string Line { get; init; }
-    public int Level { get; init; }
+    public int Level { get; set; }
 
     /// <summary>The lowest note that this staff takes from a chord.</summary>
-    public string Floor { get; init; } = "C3";
+    public string Floor { get; set; } = "C3";
 
-    public int Semitones { get; init; }
-    public float Gain { get; init; } = 1f;
-    public float Pan { get; init; }
+    public int Semitones { get; set; }
+    public float Gain { get; set; } = 1f;
+    public float Pan { get; set; }
 
     /// <summary>Strength of the echoes, which follow a dotted eighth apart, left and right by turns.</summary>
-    public float Echo { get; init; }
+    public float Echo { get; set; }
 }

@@ -20,7 +20,7 @@ internal sealed class Series(params float[] values)
         return values.Length == 1 ? values[0] : this[index] * MathF.Pow(this[index + 1] / this[index], place - index);
     }
 
-    private sealed class Converter : JsonConverter<Series>
+    internal sealed class Converter : JsonConverter<Series>
     {
         public override Series Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {

@@ -10,13 +10,13 @@ internal sealed class SoundRecipe
     /// <summary>The finished sound is brought to this <see cref="Engine.Loudness"/>; layer gains only set the blend.</summary>
     public required float Loudness { get; init; }
 
-    public float Room { get; init; }
+    public float Room { get; set; }
 
     /// <summary>Seconds after which a looping sound begins again, while its layers' releases ring on.</summary>
-    public float? Loop { get; init; }
+    public float? Loop { get; set; }
 
-    public SoundLayer[] Layers { get; init; } = [];
-    public SoundVariant[]? Variants { get; init; }
+    public SoundLayer[] Layers { get; set; } = [];
+    public SoundVariant[]? Variants { get; set; }
 
     public IEnumerable<AudioClip> Clips(string name) =>
         Variants?.Select((variant, number) => Clip(name + number, variant)) ?? [Clip(name, new SoundVariant())];

@@ -4,8 +4,8 @@ namespace Glasswing.Engine;
 internal sealed class SoundVariant
 {
     /// <summary>Moves the filters along with the pitches, so that noise changes too.</summary>
-    public float Semitones { get; init; }
+    public float Semitones { get; set; }
 
-    public float Stretch { get; init; } = 1f;
-    public SoundLayer[] Layers { get; init; } = [];
+    public float Stretch { get; set; } = 1f;
+    public SoundLayer[] Layers { get; set; } = [];
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Glasswing.Publisher;
 
 namespace Glasswing.Game;
@@ -15,7 +16,7 @@ public static partial class TapSharp
         var body = new GiftRequestData(
             clientID, key, $"{currentUser?.UserName}{now}", nonce, now, GiftProtocol.Sign(now, nonce, clientID));
         string url = Services.Current.Settings.GiftServer + GiftProtocol.Path;
-        Task<byte[]?> reply = Services.Current.Web.PostJson(url, JsonSerializer.Serialize(body));
+        Task<byte[]?> reply = Services.Current.Web.PostJson(url, JsonSerializer.Serialize(body, GiftJson.Default.GiftRequestData));
         yield return Wait.Until(() => reply.IsCompleted);
         onDone(reply.Result is { } json ? ReadGifts(json) : null);
     }
@@ -42,6 +43,10 @@ public static partial class TapSharp
         }
     }
 
-    private sealed record GiftRequestData(
+    internal sealed record GiftRequestData(
         string client_id, string gift_code, string character_id, string nonce_str, int timestamp, string sign);
 }
+
+/// <summary>The request's JSON, written without reflection.</summary>
+[JsonSerializable(typeof(TapSharp.GiftRequestData))]
+internal sealed partial class GiftJson : JsonSerializerContext;

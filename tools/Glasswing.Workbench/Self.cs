@@ -9,10 +9,11 @@ internal static class Self
 {
     public static ProcessStartInfo With(params string[] arguments)
     {
-        // On the .NET host the program is the host and the first argument our assembly; compiled ahead of time, it is us.
+        // On the .NET runtime the program is its host, which is given our assembly; compiled to machine code, it is us.
         string program = Environment.ProcessPath!;
+        string assembly = Path.Combine(AppContext.BaseDirectory, typeof(Self).Assembly.GetName().Name + ".dll");
         return Path.GetFileNameWithoutExtension(program) == "dotnet"
-            ? new ProcessStartInfo(program, [Environment.GetCommandLineArgs()[0], .. arguments])
+            ? new ProcessStartInfo(program, [assembly, .. arguments])
             : new ProcessStartInfo(program, arguments);
     }
 }

@@ -74,6 +74,21 @@ public sealed class TutorialTests : HomeScreenTest
     }
 
     [Fact]
+    public void A_question_drawn_over_a_step_takes_the_keys_until_it_is_answered()
+    {
+        // As a gift link's question comes up when the menu opens, and the home page's first step after it.
+        Stage.OpenMainMenu();
+        bool answered = false;
+        QGUIMessageBox.Create("Redeem?", () => answered = true, cancelAct: null);
+        Tutorial.Call(0);
+        Stage.Step(3);
+        Assert.Equal("Redeem?", BoxText);
+        Press(Settings.key_Confirm);
+        Assert.True(answered);
+        Assert.Equal(0, Shown);
+    }
+
+    [Fact]
     public void Losing_the_focus_opens_no_pause_screen_beneath_a_step()
     {
         Stage.StartRun(EmptyField);

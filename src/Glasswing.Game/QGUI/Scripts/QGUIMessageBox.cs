@@ -63,8 +63,27 @@ public class QGUIMessageBox : Component
         return allBoxes.Count > 0;
     }
 
-    /// <summary>The box drawn over all the others: the only one that a press answers, as the only one that a click reaches.</summary>
-    public static QGUIMessageBox? Top => HaveBoxActive() ? allBoxes[^1] : null;
+    /// <summary>
+    /// The box drawn over all the others, on the highest canvas and the last opened there: the only one that a press answers,
+    /// as the only one that a click reaches. A tutorial step that comes after a question still lies beneath it.
+    /// </summary>
+    public static QGUIMessageBox? Top
+    {
+        get
+        {
+            if (!HaveBoxActive())
+                return null;
+            QGUIMessageBox top = allBoxes[0];
+            foreach (QGUIMessageBox box in allBoxes)
+            {
+                if (box.DrawnAt >= top.DrawnAt)
+                    top = box;
+            }
+            return top;
+        }
+    }
+
+    private int DrawnAt => Object.TryGet<Canvas>()?.Order ?? 0;
 
     public void Confirm() => Close(confirmAct);
 

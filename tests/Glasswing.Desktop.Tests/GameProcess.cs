@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Glasswing.Desktop.Tests;
 
@@ -8,6 +9,9 @@ internal sealed class GameProcess : IDisposable
 {
     /// <summary>Only there so that a hang fails instead of stalling the run.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    /// <summary>The tools' status lines, read by reflection as the tools need not.</summary>
+    private static readonly JsonSerializerOptions Reflected = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
     private readonly Process process;
     private readonly Task<string> complaints;
@@ -27,7 +31,7 @@ internal sealed class GameProcess : IDisposable
             start.Environment[name] = value;
         process = Process.Start(start)!;
         complaints = process.StandardError.ReadToEndAsync();
-        process.OutputDataReceived += (_, line) => Status = line.Data == null ? Status : JsonSerializer.Deserialize<GameStatus>(line.Data)!;
+        process.OutputDataReceived += (_, line) => Status = line.Data == null ? Status : JsonSerializer.Deserialize<GameStatus>(line.Data, Reflected)!;
         process.BeginOutputReadLine();
     }
 

@@ -28,6 +28,9 @@ public sealed class WindowTests : IDisposable
         using var game = GameProcess.Watched(display, Path.Combine(obstacle, "folder"));
         game.WaitUntil(() => game.Status.Screen == "StartScreen");
         display.Do("mousemove 900 200 click 1");
+        // The notice is drawn over the first step of the tutorial, and answered first.
+        game.WaitUntil(() => game.Status.Screen == "MessageBox");
+        display.Do("key Return");
         game.WaitUntil(() => game.Status.Screen == "Tutorial");
         game.Terminate();
 

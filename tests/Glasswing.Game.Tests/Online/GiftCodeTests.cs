@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Glasswing.Publisher;
 
 namespace Glasswing.Game.Tests;
@@ -67,7 +68,8 @@ public sealed class GiftCodeTests : LaunchTest
     {
         LaunchToMenu();
         string forged = JsonSerializer.Serialize(
-            new { client_id = TapSharp.clientID, gift_code = "DAVEZU", nonce_str = "10000", timestamp = 1, sign = "00" });
+            new { client_id = TapSharp.clientID, gift_code = "DAVEZU", nonce_str = "10000", timestamp = 1, sign = "00" },
+            new JsonSerializerOptions { TypeInfoResolver = new DefaultJsonTypeInfoResolver() });
         Task<byte[]?> refusal = Services.Current.Web.PostJson(LocalWeb.Address + GiftProtocol.Path, forged);
         Assert.True(refusal is { IsCompleted: true, Result: null });
 

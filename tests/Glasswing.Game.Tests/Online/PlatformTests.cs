@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Glasswing.Publisher;
 
 namespace Glasswing.Game.Tests;
@@ -143,7 +144,8 @@ public sealed class PlatformTests : DataFolderTest
         Services.Current = Services.Local(Services.Current.Settings);
 
         string stored = File.ReadAllText(Path.Combine(Application.DataFolder, "Publisher", "achievements.json"));
-        Assert.Equal(reached, JsonSerializer.Deserialize<Dictionary<string, uint>>(stored)!.Keys.Order());
+        var reflected = new JsonSerializerOptions { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        Assert.Equal(reached, JsonSerializer.Deserialize<Dictionary<string, uint>>(stored, reflected)!.Keys.Order());
     }
 
     [Fact]

@@ -1,6 +1,7 @@
 using System.Formats.Nrbf;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Glasswing.Game.Tests;
 
@@ -8,7 +9,7 @@ public sealed class ProfileFileTests
 {
     private const long MemoryBudget = 64 << 20;
 
-    private static readonly JsonSerializerOptions EveryField = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions EveryField = new() { IncludeFields = true, TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
 
     [Fact]
     public void Every_field_survives_a_write_and_a_read()

@@ -16,7 +16,7 @@ public sealed record GameStatus(
     public static GameStatus Now()
     {
         string screen = QGUIMessageBox.HaveBoxActive()
-            ? QGUIMessageBox.allBoxes[^1].Object.Name
+            ? QGUIMessageBox.Top!.Object.Name
             : Array.Find(Screens, name => Scene.TryFind(name) != null) ?? "";
         var status = new GameStatus(screen, GameMaster.saveData.coin);
         return !Director.IsRunning ? status : status with

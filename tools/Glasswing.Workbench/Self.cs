@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Glasswing.Workbench;
 
@@ -16,12 +14,4 @@ internal static class Self
             ? new ProcessStartInfo(program, [assembly, .. arguments])
             : new ProcessStartInfo(program, arguments);
     }
-}
-
-/// <summary>What the tools print as JSON, written without reflection.</summary>
-[JsonSerializable(typeof(SoakReport))]
-[JsonSerializable(typeof(GameStatus))]
-internal sealed partial class WorkbenchJson : JsonSerializerContext
-{
-    public static JsonSerializerOptions Web => field ??= new(JsonSerializerDefaults.Web) { TypeInfoResolver = Default };
 }

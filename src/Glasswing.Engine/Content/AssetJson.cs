@@ -24,6 +24,6 @@ namespace Glasswing.Engine;
 [JsonSerializable(typeof(JsonObject))]
 internal sealed partial class AssetJson : JsonSerializerContext
 {
-    public static JsonTypeInfo<T> TypeInfo<T>() =>
-        Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T> ?? throw new NotSupportedException($"{typeof(T)} is not read from files");
+    public static JsonTypeInfo<T> TypeInfo<T>() => Default.GetTypeInfo(typeof(T)) as JsonTypeInfo<T>
+        ?? throw new NotSupportedException($"{typeof(T)} is not read from files");
 }
